@@ -1,0 +1,2 @@
+Console.Error.WriteLine("usage: Tovak.Tools VERB");
+return 2;
