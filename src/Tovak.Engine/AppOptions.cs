@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Tovak.Engine;
+
+/// <summary>What a host hands the application: everything that comes from outside the game.</summary>
+public sealed record AppOptions
+{
+    /// <summary>Where saves and caches live.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The folder that holds Sprites, Sound, XML and Fonts.</summary>
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The same seed and input give the same run. Ids are drawn from it too, so two starts on one save need two seeds.</summary>
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    /// <summary>Whether cheat keys and test controls exist.</summary>
+    public bool IsDev { get; init; }
+
+    /// <summary>The scene to open instead of the first.</summary>
+    public string? FirstScene { get; init; }
+
+    public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Func<HttpClient> MakeHttpClient { get; init; } = () => new HttpClient();
+
+    public Action<Uri> OpenLink { get; init; } = _ => { };
+
+    /// <summary>Receives every logged line, from any thread.</summary>
+    public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);
+}

@@ -1,0 +1,39 @@
+using static Tovak.Layers;
+
+namespace Tovak.Scenes;
+
+/// <summary>Tovak, put together for a host to run.</summary>
+public static class Game
+{
+    public static AppContent Content { get; } = new()
+    {
+        Services = Services,
+        Scenes =
+        [
+            new("BootScene", () => { }),
+        ],
+        Templates = Templates().ToDictionary(template => template.Name),
+        Layers = new LayerRules()
+            .Blocks(Player, Enemy, Default, Picking, Fixture, Wall)
+            .Blocks(Enemy, Enemy, Default, Door)
+            .Blocks(Picking, Wall)
+            .Senses(Default, Player)
+            .Senses(Door, Player)
+            .Senses(Fixture, Player)
+            .Senses(EnemySensor, Player, Pet, Default, Door)
+            .Senses(AnimalSensor, Player, Pet)
+            .Senses(FightSensor, Enemy)
+            .Senses(GatherSensor, Picking)
+            .SensesTriggers(Layers.Stream, MapObjectSpawner),
+    };
+
+    /// <summary>The objects that live as long as the application, in the order of their creation.</summary>
+    private static void Services()
+    {
+    }
+
+    /// <summary>Every template that is loaded by path. A template's name is its path.</summary>
+    private static IEnumerable<Template> Templates() =>
+    [
+    ];
+}
