@@ -1,4 +1,3 @@
-using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
@@ -68,13 +67,12 @@ internal sealed class Solids
         var body = collider.Object.GetInParents<Body>();
         var (holder, origin) = body is { IsLive: true } ? (movers[body], body.Position.XY) : (solver.CreateBody(), Vector2.Zero);
         var fixture = collider.Shape.Corners is { } corners
-            ? new Fixture(new PolygonShape([.. corners.Select(corner => ToSolver(corner - origin))], 0))
-            : new Fixture(new CircleShape(collider.Shape.Radius, 0) { Position = ToSolver(collider.Shape.Center - origin) });
+            ? holder.CreatePolygon([.. corners.Select(corner => ToSolver(corner - origin))], 0)
+            : holder.CreateCircle(collider.Shape.Radius, 0, ToSolver(collider.Shape.Center - origin));
         fixture.Tag = collider;
         fixture.Friction = 0;
         fixture.CollisionCategories = (Category)(1 << layer);
         fixture.CollidesWith = (Category)rules.SolidAgainst(layer);
-        holder.Add(fixture);
         fixtures[collider] = fixture;
     }
 

@@ -1,0 +1,164 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Tovak.Engine.Tests;
+
+public sealed class PhysicsTests(ITestOutputHelper output) : IDisposable
+{
+    private const int Walker = 0;
+    private const int Wall = 1;
+    private const int Zone = 2;
+    private const int Sensor = 3;
+
+    private static readonly Vector2[] Diamond = [new(1, 0), new(0, 0.5f), new(-1, 0), new(0, -0.5f)];
+
+    private readonly List<string> heard = [];
+    private readonly TestApp test = new(new AppContent
+    {
+        Scenes = [new("Empty", () => { })],
+        Layers = new LayerRules().Blocks(Walker, Walker, Wall).Senses(Zone, Walker).Senses(Sensor, Walker, Zone),
+    });
+
+    public void Dispose() => test.Dispose();
+
+    [Theory]
+    [InlineData("teleport")]
+    [InlineData("radius")]
+    [InlineData("enable")]
+    [InlineData("create")]
+    public void ATriggerIsEnteredWithoutAnybodyWalking(string how)
+    {
+        var zone = Trigger("zone", Zone, 1);
+        var walker = Solid("walker", how == "enable" ? 0 : 5);
+        walker.Enabled = how != "enable";
+        Settle();
+
+        Action act = how switch
+        {
+            "teleport" => () => walker.Position = Vector3.Zero,
+            "radius" => () => zone.Radius = 6,
+            "enable" => () => walker.Enabled = true,
+            _ => () => Solid("walker", 0),
+        };
+        act();
+        test.Frames(10);
+        Assert.Equal(["zone:enter walker"], heard);
+    }
+
+    [Theory]
+    [InlineData("disable")]
+    [InlineData("deactivate")]
+    [InlineData("destroy")]
+    public void ATriggerIsLeftByWhatIsSwitchedOffEvenWhileTimeIsStopped(string how)
+    {
+        Trigger("zone", Zone, 1);
+        var walker = Solid("walker", 0);
+        Settle();
+        Time.Scale = 0;
+
+        Action act = how switch
+        {
+            "disable" => () => walker.Enabled = false,
+            "deactivate" => () => walker.Object.SetActive(false),
+            _ => () => walker.Object.Destroy(),
+        };
+        act();
+        test.Frames();
+        Assert.Equal(["zone:exit walker"], heard);
+    }
+
+    [Fact]
+    public void ASensorMeetsNoTriggerAndNobodyHearsOfAContactThatAHandlerEndedFirst()
+    {
+        Trigger("zone", Zone, 1).Object.Require<Probe>().Remove();
+        var sensor = new SceneObject("sensor") { Layer = Sensor };
+        sensor.Add(new CircleCollider { Radius = 9, IsTrigger = true });
+        Collider[] walkers = [Solid("a", 3), Solid("b", 5)];
+        sensor.Add(new Probe(heard) { Entered = () => Array.ForEach(walkers, walker => walker.Enabled = false) });
+        test.Frames(5);
+
+        Assert.Equal(["sensor:enter a", "sensor:exit a"], heard.Where(line => line.Contains(' ')));
+    }
+
+    [Fact]
+    public void ABodyStopsAtAWallAndGoesOnWhenItFalls()
+    {
+        var walker = Solid("walker", -3);
+        walker.Object.Add(new Probe(heard));
+        walker.Object.Require<Body>().Velocity = new Vector2(2, 0);
+        var wall = new SceneObject("wall") { Layer = Wall }.Add(new PolygonCollider(PolygonCollider.Box(Rect.Around(default, new(2)))));
+        test.Run(3);
+        Assert.Equal(-1.15f, walker.Position.X, 0.03f);
+
+        wall.Enabled = false;
+        test.Run(1);
+        Assert.Equal(0.85f, walker.Position.X, 0.08f);
+        Assert.Equal(["walker:hit wall", "walker:leave wall"], heard[2..]);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(0.6f, 0.4f, 0.1f, false)]
+    [InlineData(0.6f, 0.4f, 0.2f, true)]
+    public void AQuerySeesATriggerMadeInTheSameFrameByItsTrueShape(float x, float y, float radius, bool isFound)
+    {
+        new SceneObject("tile") { Layer = Zone, LocalScale = new(-1, 1) }.Add(new PolygonCollider(Diamond) { IsTrigger = true });
+        Assert.Equal(isFound, Physics.Overlap(new(x, y), radius, Zone).Count == 1);
+        Assert.Empty(Physics.Overlap(new(x, y), radius, Wall));
+    }
+
+    [Fact]
+    public void ThousandsOfTriggersAndACrowdOfSensingBodiesAllocateNothingWhenSteady()
+    {
+        for (var i = 0; i < 4000; i++)
+        {
+            new SceneObject("zone") { Layer = Zone, Position = new(i % 63 * 1.4f - 44, i / 63 * 1.4f - 44, 0) }
+                .Add(new CircleCollider { Radius = 0.3f, IsTrigger = true });
+        }
+
+        var bodies = Enumerable.Range(0, 300).Select(i => Solid("walker", i % 20 * 0.8f, i / 20 * 0.8f).Object.Require<Body>()).ToArray();
+        foreach (var body in bodies)
+        {
+            new SceneObject("sensor", body.Object) { Layer = Sensor }.Add(new CircleCollider { Radius = 1.5f, IsTrigger = true });
+        }
+
+        Lap();
+        var (bytes, watch) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        Lap();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        output.WriteLine($"{Stopwatch.GetElapsedTime(watch).TotalMilliseconds / 120:F3} ms a step");
+
+        void Lap()
+        {
+            for (var step = 0; step < 120; step++)
+            {
+                foreach (var body in bodies)
+                {
+                    body.Velocity = Maths.Direction(step * 3) * 2;
+                }
+
+                test.App.Frame(Time.PhysicsStep);
+            }
+        }
+    }
+
+    private static CircleCollider Solid(string name, float x, float y = 0)
+    {
+        var walker = new SceneObject(name) { Layer = Walker, Position = new(x, y, -1) };
+        walker.Add<Body>();
+        return walker.Add(new CircleCollider { Radius = 0.15f });
+    }
+
+    private CircleCollider Trigger(string name, int layer, float radius)
+    {
+        var zone = new SceneObject(name) { Layer = layer };
+        zone.Add(new Probe(heard));
+        return zone.Add(new CircleCollider { Radius = radius, IsTrigger = true });
+    }
+
+    private void Settle()
+    {
+        test.Frames(5);
+        heard.Clear();
+    }
+}

@@ -1,0 +1,103 @@
+namespace Tovak.Engine.Tests;
+
+public class LifecycleTests
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void AllCreationsComeBeforeAnyStartAndAnInactiveObjectWaitsForItsActivation()
+    {
+        SceneObject sleeper = null!;
+        using var test = new TestApp(Content(() =>
+        {
+            Probed("a");
+            sleeper = Probed("sleeper").Object;
+            sleeper.SetActive(false);
+            Probed("b");
+        }));
+        test.Frames();
+        Assert.Equal(["a:create", "b:create", "a:start", "b:start"], heard);
+
+        heard.Clear();
+        sleeper.SetActive(true);
+        Assert.Equal(["sleeper:create"], heard);
+        test.Frames();
+        sleeper.SetActive(false);
+        sleeper.SetActive(true);
+        test.Frames();
+        Assert.Equal(["sleeper:create", "sleeper:start"], heard);
+        Assert.Equal(2, sleeper.Require<Probe>().Updates);
+    }
+
+    [Fact]
+    public void DestroyWaitsForTheFramesEndOrItsDelayAndThenTheObjectIsAbsentEverywhere()
+    {
+        using var test = new TestApp();
+        var (soon, later) = (Probed("soon"), Probed("later"));
+        var child = new SceneObject("child", soon.Object).Add(new Probe(heard));
+        Shared<Probe>.Value = child;
+        soon.Object.Destroy();
+        later.Object.Destroy(1);
+        Assert.True(child.Exists());
+
+        test.Frames();
+        Assert.False(soon.Exists() || child.Exists() || child.Object.Exists());
+        Assert.Null(Shared<Probe>.Value);
+        Assert.Equal([later], Scene.FindAll<Probe>());
+
+        test.Run(0.9f);
+        Assert.True(later.Exists());
+        test.Run(0.2f);
+        Assert.False(later.Exists());
+    }
+
+    [Fact]
+    public void OnlyKeptObjectsOutliveTheirSceneAndQuitReachesThemEvenWhenInactive()
+    {
+        using var test = new TestApp(Content(() => Probed("local")));
+        var kept = Probed("kept").Object;
+        kept.KeepAcrossScenes();
+        kept.SetActive(false);
+        test.Frames();
+        heard.Clear();
+
+        var load = Scene.Load("Scene");
+        test.Frames();
+        test.App.Quit();
+
+        Assert.True(load.IsDone);
+        Assert.Equal(["local:destroy", "local:create", "local:start", "kept:quit", "local:quit"], heard);
+    }
+
+    [Fact]
+    public void ANewApplicationSharesNothingWithTheLast()
+    {
+        using (new TestApp())
+        {
+            Shared<List<string>>.Value = heard;
+            Time.Scale = 0;
+        }
+
+        using var second = new TestApp();
+        Assert.Null(Shared<List<string>>.Value);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void ChildrenFollowMirroredParentsAndStayPutWhenGivenAnother()
+    {
+        using var test = new TestApp();
+        var parent = new SceneObject("parent") { Position = new(1, 2, -1), LocalScale = new(-2, 2) };
+        var child = parent.AddChild("child", 1, 1);
+        Assert.Equal(new Vector3(-1, 4, -1), child.Position);
+
+        parent.Position += Vector3.UnitX;
+        child.SetParent(new SceneObject("other") { Position = new(5, 5, 0) });
+        Assert.Equal(new Vector3(0, 4, -1), child.Position);
+        Assert.Equal(new Vector2(-2, 2), child.Scale);
+    }
+
+    private static AppContent Content(Action build) => new() { Scenes = [new("Scene", build)] };
+
+    private Probe Probed(string name) => new SceneObject(name).Add(new Probe(heard));
+}
