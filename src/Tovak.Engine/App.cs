@@ -33,9 +33,14 @@ public sealed class App : IDisposable
 
     public static App Current => current ?? throw new InvalidOperationException("No application runs on this thread.");
 
+    public static bool IsRunning => current != null;
+
     public AppContent Content { get; }
 
     public AppOptions Options { get; }
+
+    /// <summary>The host's way in for the pointer and the keys.</summary>
+    public Controls Controls { get; } = new();
 
     public HttpClient Http => http ??= Options.MakeHttpClient();
 
@@ -49,6 +54,8 @@ public sealed class App : IDisposable
     internal RoutineRunner Routines { get; } = new();
 
     internal PhysicsWorld Physics { get; }
+
+    internal WorldView World { get; } = new();
 
     internal Random Random { get; }
 
@@ -82,15 +89,18 @@ public sealed class App : IDisposable
         }
 
         Clock.BeginFrame(seconds);
+        Controls.BeginFrame();
         Stage.OpenRequestedScene();
         Stage.RunStarts();
         Each(static system => system.ReadInput());
 
         while (Clock.BeginPhysicsStep())
         {
+            Camera.Main?.BeginPhysicsStep();
             Stage.Run(Callbacks.PhysicsStep);
             Physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
+            Camera.Main?.EndPhysicsStep();
         }
 
         Stage.Run(Callbacks.Update);
@@ -103,6 +113,20 @@ public sealed class App : IDisposable
         Physics.DeliverContacts();
         Stage.RunStarts();
         Each(static system => system.EndFrame());
+        World.Look();
+    }
+
+    /// <summary>Fills a list with the last frame's picture: the world, then whatever the systems draw over it.</summary>
+    public void Draw(DrawList list)
+    {
+        list.Clear();
+        Log.Guard((World, list), static call => call.World.Draw(call.list));
+        for (var i = 0; i < systems.Count; i++)
+        {
+            Log.Guard((System: systems[i], list), static call => call.System.Draw(call.list));
+        }
+
+        Log.Guard((World, list), static call => call.World.DrawAboveHud(call.list));
     }
 
     /// <summary>The window lost or regained the focus, which on a desktop is also the application's pause.</summary>
@@ -115,6 +139,7 @@ public sealed class App : IDisposable
 
         if (!hasFocus)
         {
+            Controls.Interrupt();
             Each(static system => system.LoseFocus());
         }
 

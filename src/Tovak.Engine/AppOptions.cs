@@ -8,9 +8,6 @@ public sealed record AppOptions
     /// <summary>Where saves and caches live.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>The folder that holds Sprites, Sound, XML and Fonts.</summary>
-    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
-
     /// <summary>The same seed and input give the same run. Ids are drawn from it too, so two starts on one save need two seeds.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
 
@@ -25,6 +22,11 @@ public sealed record AppOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public Func<HttpClient> MakeHttpClient { get; init; } = () => new HttpClient();
+
+    public IAudioDevice Audio { get; init; } = new SilentAudioDevice();
+
+    /// <summary>Makes a texture of a PNG or JPEG file's bytes, or null when they are no picture. Any thread may call it.</summary>
+    public Func<byte[], Texture?> DecodePicture { get; init; } = _ => null;
 
     public Action<Uri> OpenLink { get; init; } = _ => { };
 

@@ -12,6 +12,9 @@ public abstract class AppSystem
     /// <summary>Last in a frame, after the deferred destroys.</summary>
     protected internal virtual void EndFrame() { }
 
+    /// <summary>After a frame whose picture is wanted, over the world. It must change nothing in the game.</summary>
+    protected internal virtual void Draw(DrawList list) { }
+
     /// <summary>Before the components hear that the window lost the focus.</summary>
     protected internal virtual void LoseFocus() { }
 

@@ -77,6 +77,12 @@ public abstract partial class Component
 
     protected internal virtual void OnCollisionExit(Collider other) { }
 
+    /// <summary>The renderer or sorting group of this object came into the camera's sight, or left it.</summary>
+    protected internal virtual void OnVisible(bool isVisible) { }
+
+    /// <summary>The object or one of its ancestors has a new parent.</summary>
+    protected internal virtual void OnReparent() { }
+
     protected internal virtual void OnPause(bool isPaused) { }
 
     protected internal virtual void OnFocus(bool hasFocus) { }

@@ -63,6 +63,21 @@ public sealed partial class SceneObject
         set => LocalPosition = Parent == null ? value : Parent.ToLocal(value.XY).WithZ(value.Z - Parent.Z);
     }
 
+    /// <summary>Where it is shown in this frame: between physics steps, a little behind where it is.</summary>
+    public Vector2 DrawnPosition
+    {
+        get
+        {
+            var motion = StepMotion;
+            for (var carrier = Parent; carrier != null; carrier = carrier.Parent)
+            {
+                motion += carrier.StepMotion;
+            }
+
+            return motion == Vector2.Zero ? Matrix.Translation : Matrix.Translation + motion * (Time.StepBlend - 1);
+        }
+    }
+
     /// <summary>The product of the scales from here to the root.</summary>
     public Vector2 Scale
     {

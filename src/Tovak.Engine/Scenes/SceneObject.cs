@@ -140,6 +140,7 @@ public sealed partial class SceneObject
             (Position, Scale, Rotation) = (position, scale, rotation);
         }
 
+        NoteReparented();
         RefreshActive();
     }
 
@@ -160,6 +161,19 @@ public sealed partial class SceneObject
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
 
     internal void Detach(Component component) => components?.Remove(component);
+
+    private void NoteReparented()
+    {
+        for (var i = 0; i < components?.Count; i++)
+        {
+            Log.Guard(components[i], static component => component.OnReparent());
+        }
+
+        for (var i = 0; i < children?.Count; i++)
+        {
+            children[i].NoteReparented();
+        }
+    }
 
     /// <summary>The parent link and the components stay readable, for the handlers of the contacts that this ends.</summary>
     internal void DestroyNow()

@@ -1,0 +1,11 @@
+namespace Tovak.Engine;
+
+/// <summary>How a picture meets what is already drawn.</summary>
+public enum Blend
+{
+    /// <summary>It covers it, as far as it is opaque.</summary>
+    Alpha,
+
+    /// <summary>It darkens and colours it, as far as it is opaque; white changes nothing.</summary>
+    Multiply,
+}

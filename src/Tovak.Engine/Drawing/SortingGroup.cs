@@ -1,0 +1,89 @@
+namespace Tovak.Engine;
+
+/// <summary>
+/// Makes everything drawn on and below its object sort as one thing standing at that object. Groups nest.
+/// Far from the camera a whole group costs one test, so a member that strays far while nobody watches is not noticed.
+/// </summary>
+public sealed class SortingGroup : Drawable
+{
+    /// <summary>Room beyond the members as they were last seen, for swinging limbs and falling trees.</summary>
+    private const float Slack = 1;
+
+    private readonly List<Drawable> seen = [];
+    private float reach;
+
+    internal List<Drawable> Members { get; } = [];
+
+    /// <summary>Widens the group, and those around it, to hold a member that has just been measured.</summary>
+    internal void Enclose(Drawable member)
+    {
+        var at = Object.Matrix.Translation;
+        var extent = Vector2.Max(at - member.WorldBounds.Min, member.WorldBounds.Max - at);
+        if (MathF.Max(extent.X, extent.Y) is var needed && needed > reach)
+        {
+            reach = needed;
+            Reshaped();
+        }
+    }
+
+    internal override void Measure() => WorldBounds = Rect.Around(Object.Matrix.Translation, new Vector2(2 * (reach + Slack)));
+
+    internal override void DrawAll(DrawList list, in Matrix3x2 worldToCanvas)
+    {
+        seen.Sort(Compare);
+        foreach (var member in seen)
+        {
+            member.DrawAll(list, worldToCanvas);
+        }
+    }
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        Regroup(Object);
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        while (Members.Count > 0)
+        {
+            Members[^1].OnReparent();
+        }
+    }
+
+    private protected override bool IsInSight(WorldView world, Rect sight)
+    {
+        if (!WorldBounds.Overlaps(sight))
+        {
+            return false;
+        }
+
+        seen.Clear();
+        foreach (var member in Members)
+        {
+            member.Measure();
+            Enclose(member);
+            if (member.Look(world, sight))
+            {
+                seen.Add(member);
+            }
+        }
+
+        return seen.Count > 0;
+    }
+
+    /// <summary>What was already being drawn below a new group has to find it.</summary>
+    private static void Regroup(SceneObject branch)
+    {
+        for (var i = 0; i < branch.Components.Count; i++)
+        {
+            (branch.Components[i] as Drawable)?.OnReparent();
+        }
+
+        for (var i = 0; i < branch.Children.Count; i++)
+        {
+            Regroup(branch.Children[i]);
+        }
+    }
+}
