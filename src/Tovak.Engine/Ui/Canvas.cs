@@ -6,6 +6,9 @@ namespace Tovak.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
+    /// <summary>What the world draws above the HUD, such as flying pickups, lies behind canvases from this order on.</summary>
+    public const int AboveHud = 3;
+
     /// <summary>Higher is further to the front; of two alike, the younger object.</summary>
     public int Order { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Tovak.Engine;
 
 /// <summary>A graphic with what the masks and groups above it do to it.</summary>
-internal readonly record struct ShownGraphic(Graphic Graphic, Clip Clip, float Alpha, bool BlocksPointer)
+internal readonly record struct ShownGraphic(Graphic Graphic, int Order, Clip Clip, float Alpha, bool BlocksPointer)
 {
     private const float Faintest = 0.004f;
 

@@ -4,7 +4,7 @@ namespace Tovak.Engine;
 public static class Ui
 {
     /// <summary>Whether something of the interface stops the pointer where it is now.</summary>
-    public static bool IsPointerOver => ObjectAt(Pointer.Position) != null;
+    public static bool IsPointerOver => ObjectAt(Input.Pointer) != null;
 
     /// <summary>The frontmost object that stops the pointer at a point of the canvas.</summary>
     public static SceneObject? ObjectAt(Vector2 point)
@@ -19,21 +19,5 @@ public static class Ui
         }
 
         return null;
-    }
-
-    /// <summary>Adds every visible canvas to a frame, back to front.</summary>
-    public static void Draw(DrawList list)
-    {
-        foreach (var shown in UiSystem.Current.Collect())
-        {
-            if (shown.IsVisible)
-            {
-                var graphic = shown.Graphic;
-                list.Clip = shown.Clip;
-                graphic.Draw(list, graphic.Tint.WithAlpha(graphic.Tint.A * shown.Alpha));
-            }
-        }
-
-        list.Clip = Clip.WholeCanvas;
     }
 }

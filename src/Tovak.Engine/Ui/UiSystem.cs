@@ -26,7 +26,7 @@ internal sealed class UiSystem : AppSystem
 
             if (!isHidden)
             {
-                Collect(canvas.Object, Clip.WholeCanvas, alpha, blocks);
+                Collect(canvas.Object, canvas.Order, Clip.WholeCanvas, alpha, blocks);
             }
         }
 
@@ -48,6 +48,28 @@ internal sealed class UiSystem : AppSystem
         }
     }
 
+    protected internal override void Draw(DrawList list)
+    {
+        var hudCount = Collect().FindLastIndex(static found => found.Order < Canvas.AboveHud) + 1;
+        Draw(list, 0, hudCount);
+        App.Current.World.DrawAboveHud(list);
+        Draw(list, hudCount, shown.Count);
+    }
+
+    private void Draw(DrawList list, int from, int to)
+    {
+        for (var i = from; i < to; i++)
+        {
+            if (shown[i] is { IsVisible: true, Graphic: var graphic })
+            {
+                list.Clip = shown[i].Clip;
+                graphic.Draw(list, graphic.Tint.WithAlpha(graphic.Tint.A * shown[i].Alpha));
+            }
+        }
+
+        list.Clip = Clip.WholeCanvas;
+    }
+
     private static void ApplyGroup(SceneObject branch, ref float alpha, ref bool blocks)
     {
         if (branch.Get<UiGroup>() is { Enabled: true } group)
@@ -57,12 +79,12 @@ internal sealed class UiSystem : AppSystem
         }
     }
 
-    private void Collect(SceneObject branch, Clip clip, float alpha, bool blocks)
+    private void Collect(SceneObject branch, int order, Clip clip, float alpha, bool blocks)
     {
         ApplyGroup(branch, ref alpha, ref blocks);
         if (branch.Get<Graphic>() is { Enabled: true } graphic)
         {
-            shown.Add(new ShownGraphic(graphic, clip, alpha, blocks));
+            shown.Add(new ShownGraphic(graphic, order, clip, alpha, blocks));
         }
 
         clip = branch.Get<Mask>() is { Enabled: true } mask ? mask.Narrow(clip) : clip;
@@ -70,7 +92,7 @@ internal sealed class UiSystem : AppSystem
         {
             if (branch.Children[i] is { IsActiveSelf: true } child && child.Get<Canvas>() == null)
             {
-                Collect(child, clip, alpha, blocks);
+                Collect(child, order, clip, alpha, blocks);
             }
         }
     }

@@ -11,30 +11,27 @@ internal sealed class PointerDispatch
     private SceneObject? clicked;
     private SceneObject? dragged;
     private bool isDragging;
-
-    // Reading the pointer here also makes its system run before the interface's.
-    private Vector2 last = Pointer.Position;
+    private Vector2 last;
 
     /// <summary>The object that a click on this one would go to.</summary>
     public static SceneObject? ControlOf(SceneObject? hit) => Receiver<IClickHandler>(hit) ?? Receiver<IPressHandler>(hit);
 
     public void Run()
     {
-        var hit = Ui.ObjectAt(Pointer.Position);
+        var hit = Ui.ObjectAt(Input.Pointer);
         Hover(Receiver<IHoverHandler>(hit));
-        if (Pointer.Wheel != 0)
+        if (Input.Wheel != 0)
         {
-            Send<IWheelHandler, float>(Receiver<IWheelHandler>(hit), Pointer.Wheel, static (handler, notches) => handler.OnWheel(notches));
+            Send<IWheelHandler, float>(Receiver<IWheelHandler>(hit), Input.Wheel, static (handler, notches) => handler.OnWheel(notches));
         }
 
-        if (Pointer.WentDown)
+        if (Input.WasPressed(Key.Pointer))
         {
-            Release(isClick: false);
             Press(hit);
         }
 
         Drag();
-        if (!Pointer.IsDown)
+        if (!Input.IsHeld(Key.Pointer))
         {
             Release(isClick: clicked != null && Receiver<IClickHandler>(hit) == clicked);
         }
@@ -44,7 +41,7 @@ internal sealed class PointerDispatch
     {
         var (up, click, drop) = (pressed, isClick ? clicked : null, isDragging ? dragged : null);
         (pressed, clicked, dragged, isDragging) = (null, null, null, false);
-        var pointer = new PointerEvent(Pointer.Position);
+        var pointer = new PointerEvent(Input.Pointer);
         Send<IPressHandler, PointerEvent>(up, pointer, static (handler, at) => handler.OnPointerUp(at));
         Send<IClickHandler, PointerEvent>(click, pointer, static (handler, at) => handler.OnClick(at));
         Send<IDragHandler, PointerEvent>(drop, pointer, static (handler, at) => handler.OnDragEnd(at));
@@ -62,7 +59,7 @@ internal sealed class PointerDispatch
                     return null;
                 }
 
-                receiver ??= branch.Components[i] is T and { IsLive: true } ? branch : null;
+                receiver ??= branch.Components[i] is { IsLive: true } and T ? branch : null;
             }
         }
 
@@ -74,7 +71,7 @@ internal sealed class PointerDispatch
     {
         for (var i = 0; receiver.Exists() && i < receiver.Components.Count; i++)
         {
-            if (receiver.Components[i] is T handler and { Enabled: true })
+            if (receiver.Components[i] is { Enabled: true } and T handler)
             {
                 Log.Guard((handler, value, call), static send => send.call(send.handler, send.value));
             }
@@ -92,14 +89,14 @@ internal sealed class PointerDispatch
 
     private void Press(SceneObject? hit)
     {
-        last = Pointer.Position;
+        last = Input.Pointer;
         (pressed, clicked, dragged) = (Receiver<IPressHandler>(hit), Receiver<IClickHandler>(hit), Receiver<IDragHandler>(hit));
         Send<IPressHandler, PointerEvent>(pressed, new PointerEvent(last), static (handler, at) => handler.OnPointerDown(at));
     }
 
     private void Drag()
     {
-        var pointer = new PointerEvent(Pointer.Position, Pointer.Position - last);
+        var pointer = new PointerEvent(Input.Pointer, Input.Pointer - last);
         if (dragged == null || (!isDragging && pointer.Delta.Length() < DragThreshold))
         {
             return;
