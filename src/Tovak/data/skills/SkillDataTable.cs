@@ -1,0 +1,4 @@
+namespace Tovak;
+
+/// <summary>The skill rows.</summary>
+public sealed class SkillDataTable(IEnumerable<SkillData> _rows) : Table<SkillData>(_rows);

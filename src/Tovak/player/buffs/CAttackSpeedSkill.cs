@@ -1,0 +1,8 @@
+namespace Tovak;
+
+/// <summary>A buff that makes the player attack faster.</summary>
+public sealed class CAttackSpeedSkill : CSkill
+{
+    public override string SkillName => "CAttackSpeedSkill";
+    public override Sprite? SkillIcon => TovakHelper.GetIconSprite("tovak_ui_img_food_buff_attackspeed");
+}

@@ -1,0 +1,8 @@
+namespace Tovak;
+
+/// <summary>A buff that stops the player's hunger from draining.</summary>
+public sealed class CHungrySkill : CSkill
+{
+    public override string SkillName => "CHungrySkill";
+    public override Sprite? SkillIcon => TovakHelper.GetIconSprite("tovak_ui_img_food_buff_hungrystop");
+}

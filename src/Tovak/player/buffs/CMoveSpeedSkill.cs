@@ -1,0 +1,8 @@
+namespace Tovak;
+
+/// <summary>A buff that makes the player walk faster.</summary>
+public sealed class CMoveSpeedSkill : CSkill
+{
+    public override string SkillName => "CMoveSpeedSkill";
+    public override Sprite? SkillIcon => TovakHelper.GetIconSprite("tovak_ui_img_food_buff_movespeed");
+}
