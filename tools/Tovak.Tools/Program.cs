@@ -1,7 +1,29 @@
-if (args is ["sounds", ..])
+using Tovak.Desktop;
+using Tovak.Tools;
+using Tovak.Tools.Sounds;
+
+(string Usage, Func<Arguments, int> Run)[] verbs =
+[
+    (PlayVerb.Usage, PlayVerb.Run),
+    (SheetVerb.Usage, SheetVerb.Run),
+    (SoundsVerb.Usage, SoundsVerb.Run),
+];
+
+// A verb's name is the first word of its usage.
+var verb = verbs.FirstOrDefault(verb => verb.Usage.Split(' ', '\n')[0] == args.FirstOrDefault());
+var wantsHelp = args.Contains("--help");
+if (verb.Run is null || wantsHelp)
 {
-    return Tovak.Tools.Sounds.SoundsVerb.Run(Path.Combine(Assets.Root, "Sound"), args.ElementAtOrDefault(1) ?? "");
+    (wantsHelp ? Console.Out : Console.Error).WriteLine($"Tovak.Tools VERB\n\n{string.Join("\n\n", verbs.Select(verb => verb.Usage))}");
+    return wantsHelp ? 0 : 1;
 }
 
-Console.Error.WriteLine("usage: Tovak.Tools VERB");
-return 2;
+try
+{
+    return verb.Run(new Arguments(args[1..]));
+}
+catch (Exception error) when (error is RefusalException or PlayException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

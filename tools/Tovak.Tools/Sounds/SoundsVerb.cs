@@ -1,16 +1,29 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Tovak.Desktop;
 
 namespace Tovak.Tools.Sounds;
 
 /// <summary>The verb <c>sounds</c>: renders the recipes and encodes them as Ogg Vorbis.</summary>
 public static class SoundsVerb
 {
+    public const string Usage = """
+        sounds [TEXT]
+            Renders the clips of assets/Sound from their recipes: all, or those with TEXT in their name.
+        """;
+
     public static IEnumerable<Clip> Clips =>
     [
         .. Music.Clips, .. Stingers.Clips, .. Ambience.Clips, .. InterfaceSounds.Clips, .. ItemSounds.Clips, .. CampSounds.Clips,
         .. CombatSounds.Clips, .. PlayerSounds.Clips, .. EnemySounds.Clips, .. AnimalSounds.Clips, .. AirplaneSounds.Clips,
     ];
+
+    public static int Run(Arguments arguments)
+    {
+        var match = arguments.Word() ?? "";
+        arguments.End();
+        return Run(Path.Combine(Assets.Root, "Sound"), match);
+    }
 
     /// <summary>Writes into the folder every clip whose name holds the given text.</summary>
     public static int Run(string folder, string match = "")

@@ -1,0 +1,70 @@
+using System.Collections.Concurrent;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tovak.Desktop;
+
+/// <summary>The sprites' vector drawings. Each is parsed once for the whole process, on whichever thread first needs it.</summary>
+public static class SpriteArt
+{
+    private static readonly ConcurrentDictionary<Sprite, SKSvg> Drawings = new();
+
+    // The SVG reader keeps tables of its own that two threads must not fill at once.
+    private static readonly Lock Parsing = new();
+
+    /// <summary>Draws a sprite in its own pixels, with y down.</summary>
+    public static void Draw(Sprite sprite, SKCanvas canvas)
+    {
+        if (DrawingOf(sprite).Picture is { } picture)
+        {
+            canvas.DrawPicture(picture);
+        }
+    }
+
+    /// <summary>Parses every sprite in the background, so that its first showing costs no frame.</summary>
+    public static void StartPreloading() => new Thread(Preload) { IsBackground = true, Name = "Sprites" }.Start();
+
+    internal static Raster? Rasterise(Sprite sprite, Vector2 scale) =>
+        Raster.Paint(SKRect.Create(sprite.Size.X, sprite.Size.Y), sprite.Size.Y, scale, canvas => Draw(sprite, canvas));
+
+    private static void Preload()
+    {
+        foreach (var whole in Sprite.Names.Select(Sprite.FindOptional).OfType<Sprite>())
+        {
+            foreach (var sprite in whole.Parts.Where(part => !part.IsPoint).Prepend(whole))
+            {
+                DrawingOf(sprite);
+
+                // Lets a frame that needs a sprite right now go first.
+                Thread.Sleep(1);
+            }
+        }
+    }
+
+    private static SKSvg DrawingOf(Sprite sprite)
+    {
+        if (Drawings.TryGetValue(sprite, out var drawing))
+        {
+            return drawing;
+        }
+
+        lock (Parsing)
+        {
+            return Drawings.GetOrAdd(sprite, Parse);
+        }
+    }
+
+    private static SKSvg Parse(Sprite sprite)
+    {
+        var root = XElement.Load(sprite.FilePath);
+        if (sprite.PartName is { } part)
+        {
+            root.Elements().Where(element => element.Name.LocalName != "defs" && element.Attribute("id")?.Value != part).Remove();
+        }
+
+        var drawing = new SKSvg();
+        drawing.FromSvg(root.ToString(SaveOptions.DisableFormatting));
+        return drawing;
+    }
+}

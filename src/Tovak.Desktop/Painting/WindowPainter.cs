@@ -1,0 +1,85 @@
+using Microsoft.Xna.Framework.Graphics;
+using Blend = Tovak.Engine.Blend;
+using BlendFactor = Microsoft.Xna.Framework.Graphics.Blend;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Tovak.Desktop;
+
+/// <summary>Paints frames with the graphics card.</summary>
+internal sealed class WindowPainter(GraphicsDevice device) : Painter
+{
+    /// <summary>While the window is being dragged to a size, the old art is stretched rather than made again for every step.</summary>
+    private const int FramesToSettle = 10;
+
+    private readonly SpriteEffect effect = new(device);
+    private readonly RasterizerState withinView = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    private readonly VertexDeclaration layout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+    private readonly BlendState multiply = new()
+    {
+        ColorSourceBlend = BlendFactor.DestinationColor,
+        ColorDestinationBlend = BlendFactor.InverseSourceAlpha,
+        AlphaSourceBlend = BlendFactor.Zero,
+        AlphaDestinationBlend = BlendFactor.One,
+    };
+
+    private int artHeight;
+    private int lastHeight;
+    private int steadyFrames;
+
+    public void Paint(DrawList list, Letterbox box)
+    {
+        steadyFrames = box.Height == lastHeight ? steadyFrames + 1 : 0;
+        lastHeight = box.Height;
+        if (artHeight == 0 || steadyFrames == FramesToSettle)
+        {
+            artHeight = box.Height;
+        }
+
+        (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = (box.WindowWidth, box.WindowHeight);
+        device.RasterizerState = withinView;
+        device.DepthStencilState = DepthStencilState.None;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        Clear(new Rectangle(0, 0, box.WindowWidth, box.WindowHeight), Color.Black);
+        Clear(new Rectangle(box.Left, box.Top, box.Width, box.Height), list.Background);
+        effect.CurrentTechnique.Passes[0].Apply();
+        Paint(list, new Vector2(box.Width, box.Height), artHeight, isStill: false);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        effect.Dispose();
+    }
+
+    protected override Page CreatePage(int width, int height) => new CardPage(new Texture2D(device, width, height));
+
+    protected override void Fill(Vertex[] vertices, int count, Page page, Blend blend)
+    {
+        device.BlendState = blend == Blend.Multiply ? multiply : BlendState.AlphaBlend;
+        device.Textures[0] = ((CardPage)page).Texture;
+        device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3, layout);
+    }
+
+    /// <summary>Clears an area, and keeps all further drawing to it.</summary>
+    private void Clear(Rectangle area, Color color)
+    {
+        device.Viewport = new Viewport(area);
+        device.ScissorRectangle = area;
+        device.Clear(ClearOptions.Target, new Microsoft.Xna.Framework.Color(color.R, color.G, color.B), 1, 0);
+    }
+
+    private sealed class CardPage(Texture2D texture) : Page(texture.Width, texture.Height)
+    {
+        public Texture2D Texture => texture;
+
+        public override void Write(int x, int y, int blockWidth, int blockHeight, uint[] pixels) =>
+            texture.SetData(0, new Rectangle(x, y, blockWidth, blockHeight), pixels, 0, pixels.Length);
+
+        public override void Dispose() => texture.Dispose();
+    }
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using Tovak.Desktop;
+
+namespace Tovak.Tools;
+
+/// <summary>Drives a game by lines of text. Points are pixels of a 540 x 960 picture, from its upper left.</summary>
+public sealed class PlayScript(Play game, TextWriter output)
+{
+    /// <summary>Runs the lines in turn; blank ones and those that begin with # are skipped.</summary>
+    /// <exception cref="PlayException">A line failed.</exception>
+    public void Run(TextReader script)
+    {
+        for (var number = 1; script.ReadLine()?.Trim() is { } line; number++)
+        {
+            try
+            {
+                Run(line);
+            }
+            catch (Exception error) when (error is PlayException or IOException or UnauthorizedAccessException)
+            {
+                throw new PlayException($"line {number}, {line}: {error.Message}");
+            }
+        }
+    }
+
+    private void Run(string line)
+    {
+        var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var text = string.Join(' ', words.Skip(1));
+        switch (words)
+        {
+            case [] or [['#', ..], ..]:
+                break;
+            case ["wait", var seconds]:
+                game.Wait(Number(seconds));
+                break;
+            case ["until", _, ..]:
+                game.Until(text);
+                break;
+            case ["expect", _, ..]:
+                game.Expect(text);
+                break;
+            case ["click", var x, var y] when IsNumber(x, out _) && IsNumber(y, out _):
+                game.Click(Point(x, y));
+                break;
+            case ["click", _, ..]:
+                game.Click(text);
+                break;
+            case ["drag", var fromX, var fromY, var toX, var toY]:
+                game.Drag(Point(fromX, fromY), Point(toX, toY));
+                break;
+            case ["key", var name]:
+                game.Key(KeyNamed(name));
+                break;
+            case ["hold", var name, var seconds]:
+                game.Hold(KeyNamed(name), Number(seconds));
+                break;
+            case ["texts"]:
+                game.Texts().ForEach(shown => output.WriteLine($"text: {shown.ReplaceLineEndings(" ")}"));
+                game.Clickables().ForEach(name => output.WriteLine($"clickable: {name}"));
+                break;
+            case ["shot", _, ..]:
+                game.Shot(text);
+                break;
+            case ["restart"]:
+                game.Restart();
+                break;
+            default:
+                throw new PlayException("There is no such command; see --help.");
+        }
+    }
+
+    private static bool IsNumber(string word, out float number) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
+
+    private static float Number(string word) => IsNumber(word, out var number) ? number : throw new PlayException($"{word} is not a number.");
+
+    private static Vector2 Point(string x, string y) => Letterbox.OfHeight(Play.ShotHeight).ToCanvas(Number(x), Number(y));
+
+    private static Key KeyNamed(string name) =>
+        name.Equals("Esc", StringComparison.OrdinalIgnoreCase) ? Key.Escape
+        : char.IsLetter(name[0]) && Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key
+        : throw new PlayException($"There is no key {name}.");
+}

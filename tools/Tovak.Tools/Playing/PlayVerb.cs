@@ -1,0 +1,49 @@
+using Tovak.Desktop;
+using Tovak.Scenes;
+
+namespace Tovak.Tools;
+
+/// <summary>The verb <c>play</c>.</summary>
+internal static class PlayVerb
+{
+    public const string Usage = """
+        play SCRIPT [--window] [--data DIR] [--seed N] [--dev] [--scene NAME]
+            Plays the game in stepped time by a script (- reads it from the input), one command a line:
+              wait SECONDS | until TEXT | expect TEXT | texts | shot FILE.png | restart
+              click TEXT | click X Y | drag X Y X Y | key NAME | hold NAME SECONDS
+            TEXT is a visible text or a control's name; X and Y are pixels of a shot.
+        """;
+
+    public static int Run(Arguments arguments)
+    {
+        var isDev = arguments.Flag("--dev");
+        var options = new PlayOptions
+        {
+            IsDev = isDev,
+            Scene = arguments.Scene(isDev, Game.Content),
+            HasWindow = arguments.Flag("--window"),
+            DataFolder = arguments.Text("--data"),
+            Seed = arguments.Number("--seed") ?? 1,
+        };
+        var path = arguments.Word("SCRIPT");
+        arguments.End();
+
+        using var script = path == "-" ? Console.In
+            : File.Exists(path) ? File.OpenText(path)
+            : throw new RefusalException($"There is no script {path}.");
+        using var game = new Play(options);
+        try
+        {
+            new PlayScript(game, Console.Out).Run(script);
+            game.App.Quit();
+            return 0;
+        }
+        finally
+        {
+            foreach (var (_, line) in game.Logged.Where(entry => entry.Level == LogLevel.Warning))
+            {
+                Console.Error.WriteLine($"warning: {line}");
+            }
+        }
+    }
+}
