@@ -77,6 +77,7 @@ public sealed class Preferences
                 return value;
             case not null:
                 ReportDamage(key);
+                values.Remove(key);
                 break;
         }
 

@@ -1,0 +1,28 @@
+namespace Tovak;
+
+// What claiming a quest pays.
+public sealed partial class QuestManager
+{
+    public static void AddJewel(int _value)
+    {
+        UserDataManager.Instance.AddJewel(_value, true);
+    }
+
+    private static bool PayGems(int _rewardValue)
+    {
+        AddJewel(_rewardValue);
+        return true;
+    }
+
+    private static bool PayCharacter(int _characterID, bool _isLimit)
+    {
+        var user = UserDataManager.Instance;
+        user.AddCharacter(_characterID);
+        if (_isLimit)
+        {
+            user.GetCharacter(_characterID)!.IsLimited = true;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,133 @@
+using System.Text;
+using Dunmere;
+
+namespace Tovak;
+
+// The records of the world's resource spawn points, kept cell by cell, each cell in a small file of its own.
+public sealed partial class UserDataManager
+{
+    private const int CellsPerRow = 25;
+
+    /// <summary>The folders 0 and 1 beside it hold backups.</summary>
+    private const int LiveCellFolder = 2;
+
+    private readonly Dictionary<int, Dictionary<int, string>> pickingSaveDic = [];
+    private readonly HashSet<int> savePickingQueue = [];
+
+    private string DataRootPath => Path.Combine(folder.Root, "Picking");
+
+    /// <summary>Keeps a record in memory; <see cref="PickingSave"/> writes its cell.</summary>
+    public void SetSavePicking(int _ceilIndex, int _pickingIndex, string _data)
+    {
+        if (!pickingSaveDic.TryGetValue(_ceilIndex, out var records))
+        {
+            pickingSaveDic[_ceilIndex] = records = [];
+        }
+
+        records[_pickingIndex] = _data;
+    }
+
+    /// <summary>Has a cell written at the end of this frame, once, however often it is asked for.</summary>
+    public void PickingSave(int _ceilIndex)
+    {
+        if (IsHasCeil(_ceilIndex))
+        {
+            savePickingQueue.Add(_ceilIndex);
+        }
+    }
+
+    public void RemovePicking(int _ceilIndex, int _pickingIndex)
+    {
+        pickingSaveDic.GetValueOrDefault(_ceilIndex)?.Remove(_pickingIndex);
+        PickingSave(_ceilIndex);
+    }
+
+    /// <summary>A record, or the empty text.</summary>
+    public string GetSavePicking(int _ceilIndex, int _pickingIndex) =>
+        pickingSaveDic.GetValueOrDefault(_ceilIndex)?.GetValueOrDefault(_pickingIndex) ?? "";
+
+    /// <summary>The indexes of a cell's records, lowest first. Removed records leave gaps.</summary>
+    public int[] GetPickingIndexes(int _ceilIndex) => pickingSaveDic.TryGetValue(_ceilIndex, out var records) ? [.. records.Keys.Order()] : [];
+
+    /// <summary>The number of cells that have had a record.</summary>
+    public int GetPickingSize() => pickingSaveDic.Count;
+
+    public int GetPickingCeilSize(int _ceilIndex) => pickingSaveDic.GetValueOrDefault(_ceilIndex)?.Count ?? 0;
+
+    public bool IsHasCeil(int _ceilIndex) => pickingSaveDic.ContainsKey(_ceilIndex);
+
+    public bool IsHasCeilItem(int _ceilIndex, int _pickingIndex) =>
+        pickingSaveDic.GetValueOrDefault(_ceilIndex)?.ContainsKey(_pickingIndex) == true;
+
+    /// <summary>Deletes every cell file, and the morning's backup, which is no use without them.</summary>
+    public void ClearPicking()
+    {
+        savePickingQueue.Clear();
+        folder.Delete(PlayerPrefs.PathOf(ReplayName));
+        folder.Delete(DataRootPath);
+        UpdateFolder();
+    }
+
+    /// <summary>Creates the cell folders that are missing.</summary>
+    public void UpdateFolder()
+    {
+        for (var index = 0; index <= LiveCellFolder; index++)
+        {
+            folder.CreateFolder(CellFolder(index));
+        }
+    }
+
+    private string CellFolder(int _index) => Path.Combine(DataRootPath, $"{_index}");
+
+    private string CellFile(int _folderIndex, int _cell) => Path.Combine(CellFolder(_folderIndex), $"pickingSaveDic[{_cell}].text");
+
+    private void WriteQueuedCells()
+    {
+        if (savePickingQueue.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var cell in savePickingQueue)
+        {
+            WriteCell(LiveCellFolder, cell);
+        }
+
+        savePickingQueue.Clear();
+        WriteCellKeys();
+    }
+
+    private void WriteCell(int _folderIndex, int _cell)
+    {
+        var line = pickingSaveDic.TryGetValue(_cell, out var records)
+            ? Json.Write(new Serialization<int, string>(records)) + Environment.NewLine
+            : "";
+        folder.Write(CellFile(_folderIndex, _cell), () => [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(line)]);
+    }
+
+    private void WriteCellKeys() => WriteRun("pickingSaveDic.Keys", new Serialization<int>([.. pickingSaveDic.Keys]));
+
+    private void LoadCells()
+    {
+        savePickingQueue.Clear();
+        pickingSaveDic.Clear();
+        foreach (var cell in ReadRun<Serialization<int>>("pickingSaveDic.Keys")?.ToList() ?? [])
+        {
+            var path = CellFile(LiveCellFolder, cell);
+            if (folder.Read(path) is not { } content)
+            {
+                continue;
+            }
+
+            var line = new StringReader(Encoding.Unicode.GetString(content).TrimStart('\uFEFF')).ReadLine();
+            if (Json.TryRead<Serialization<int, string>>(line, out var records))
+            {
+                pickingSaveDic.TryAdd(cell, records.ToDictionary());
+            }
+            else
+            {
+                folder.ReportDamage(path, $"cell {cell}");
+            }
+        }
+    }
+}
