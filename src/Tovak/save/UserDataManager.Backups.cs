@@ -13,11 +13,17 @@ public sealed partial class UserDataManager
     /// <summary>Which cell folder the next copy empties, and which holds the newest copy.</summary>
     private int[] pickingDataPathIndex = [0, 1];
 
+    /// <summary>Lives as long as the scene in which a replay was asked for.</summary>
+    private MyHelper? replayedScene;
+
     /// <summary>True from <see cref="SaveBackupData"/> until <see cref="SaveBackupProc"/> has ended.</summary>
     public bool IsSavingBackup { get; set; }
 
     /// <summary>There is a morning that a replay can return to.</summary>
     public bool IsHasBackupData => folder.Exists(PlayerPrefs.PathOf(ReplayName));
+
+    /// <summary>The lost run's objects live on until their scene is replaced, and must not write over the restored morning.</summary>
+    private bool IsBackUpLoad => replayedScene.Exists();
 
     private string ReplayName => gameDataName[gameDataPathIndex[0]];
 
@@ -31,6 +37,7 @@ public sealed partial class UserDataManager
     /// <summary>The replay: the run goes back to its last morning. The world's resources stay as they were left.</summary>
     public void LoadBackupData()
     {
+        replayedScene = MyHelper.Instance;
         PlayerPrefs.Load(ReplayName);
         LoadData();
 

@@ -94,7 +94,7 @@ public sealed partial class UserDataManager
         AddInventory(ItemIds.Water, 1);
         AddInventory(ItemIds.Leaf, 5);
         AddInventory(ItemIds.Twig, 9);
-        AddInventory(ItemIds.Stone, 5);
+        AddInventory(ItemIds.Pebble, 5);
         SaveData();
     }
 

@@ -76,7 +76,7 @@ public sealed partial class UserDataManager
 
     private void Store(string? _saveID, string _saveKey, StoredValue _data)
     {
-        if (!string.IsNullOrEmpty(_saveID))
+        if (!IsBackUpLoad && !string.IsNullOrEmpty(_saveID))
         {
             ref var key = ref CollectionsMarshal.GetValueRefOrAddDefault(KnownKeys(_saveID), _saveKey, out _);
             PlayerPrefs.Set(key ??= SaveObjectKey(_saveID, _saveKey), _data.AsText);

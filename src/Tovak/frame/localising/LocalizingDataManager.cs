@@ -36,8 +36,7 @@ public sealed partial class LocalizingDataManager
         _keys.Aggregate(_text, (text, key) => text.Replace(key, GetText(key)));
 
     /// <summary>The language that suits the device, until the player chooses one.</summary>
-    public static eLanguageType GetLanguage() =>
-        App.Current.Options.Culture.TwoLetterISOLanguageName == "ko" ? eLanguageType.KR : eLanguageType.EN;
+    public static eLanguageType GetLanguage() => MyFunction.GetLanguage();
 
     /// <summary>Sets the one callback that refreshes the scene's computed texts after a change of language.</summary>
     public void ChangeLocalizingEvent(Action? _callback) => localizingEvent = _callback;
