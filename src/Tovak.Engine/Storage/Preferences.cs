@@ -46,6 +46,12 @@ public sealed class Preferences
 
     public void DeleteKey(string key) => hasChanges |= values.Remove(key);
 
+    public void DeleteAll()
+    {
+        values.Clear();
+        hasChanges = true;
+    }
+
     /// <summary>Hands the store to the writer now rather than at the frame's end.</summary>
     public void Save()
     {

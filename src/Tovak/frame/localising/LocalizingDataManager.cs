@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Tovak;
 
 /// <summary>Gives the game's texts in the player's language. A text's key is its Korean wording, and stands in for a missing one.</summary>
-public sealed partial class LocalizingDataManager
+public sealed class LocalizingDataManager
 {
+    private readonly List<LocalizingText> registLabelList = [];
     private Action? localizingEvent;
 
     private LocalizingDataManager()
@@ -37,6 +38,23 @@ public sealed partial class LocalizingDataManager
 
     /// <summary>The language that suits the device, until the player chooses one.</summary>
     public static eLanguageType GetLanguage() => MyFunction.GetLanguage();
+
+    /// <summary>Translates a label now, and remembers it for the next change of language.</summary>
+    public void SetLocalizeLabel(LocalizingText _label)
+    {
+        registLabelList.Add(_label);
+        _label.Localize(CurrentLanguage);
+    }
+
+    /// <summary>Shows every label in that language.</summary>
+    public void SetLanguage(eLanguageType _language) => registLabelList.ForEach(label => label.Localize(_language));
+
+    /// <summary>Forgets a scene's labels and its callback. Labels that outlive scenes, such as a message box's, stay.</summary>
+    public void LabelClear()
+    {
+        registLabelList.RemoveAll(label => !label.Exists());
+        localizingEvent = null;
+    }
 
     /// <summary>Sets the one callback that refreshes the scene's computed texts after a change of language.</summary>
     public void ChangeLocalizingEvent(Action? _callback) => localizingEvent = _callback;
