@@ -1,0 +1,76 @@
+namespace Tovak;
+
+// A unit keeps its keys under its save id. Until it has one, saving a single key stores nothing.
+public partial class UnitBase
+{
+    protected bool isLoad;
+
+    public string SaveID { get; set; } = "";
+
+    /// <summary>Stores the whole unit, giving it a save id if it has none.</summary>
+    public virtual string Save()
+    {
+        if (SaveID.Length == 0)
+        {
+            SaveID = Chance.NewGuid();
+        }
+
+        SavePosition();
+        Save("unitHP", unitHP);
+        Save("unitAttackDamage", unitAttackDamage);
+        Save("unitAttackSpeed", unitAttackSpeed);
+        Save("unitAttackRange", unitAttackRange);
+        Save("unitMoveSpeed", unitMoveSpeed);
+        Save("isPosion", isPosion);
+        return "";
+    }
+
+    /// <summary>Restores the unit, once, after <see cref="Init"/>. A key that is missing or unreadable leaves its field as it is.</summary>
+    public virtual bool Load()
+    {
+        if (isLoad || !UserDataManager.Instance.IsSaveObject(SaveID))
+        {
+            return false;
+        }
+
+        isLoad = true;
+        Position = new Vector3(Load("position.x", Position.X), Load("position.y", Position.Y), Load("position.z", Position.Z));
+        unitHP = Load("unitHP", unitHP);
+        unitAttackDamage = Load("unitAttackDamage", unitAttackDamage);
+        unitAttackSpeed = Load("unitAttackSpeed", unitAttackSpeed);
+        unitAttackRange = Load("unitAttackRange", unitAttackRange);
+        unitMoveSpeed = Load("unitMoveSpeed", unitMoveSpeed);
+        LoadPoison();
+        return true;
+    }
+
+    public void DataClear() => UserDataManager.Instance.Clear(SaveID);
+
+    public void Save(string _saveKey, string _data) => UserDataManager.Instance.SetSaveObject(SaveID, _saveKey, _data);
+
+    public void Save(string _saveKey, int _data) => UserDataManager.Instance.SetSaveObject(SaveID, _saveKey, _data);
+
+    public void Save(string _saveKey, float _data) => UserDataManager.Instance.SetSaveObject(SaveID, _saveKey, _data);
+
+    public void Save(string _saveKey, bool _data) => UserDataManager.Instance.SetSaveObject(SaveID, _saveKey, _data);
+
+    /// <summary>The stored text, which is empty for a key that was never stored.</summary>
+    public string Load(string _saveKey) => UserDataManager.Instance.GetSaveObject(SaveID, _saveKey);
+
+    /// <summary>The stored value, or the default when it is missing or unreadable.</summary>
+    public int Load(string _saveKey, int _default) => UserDataManager.Instance.GetSaveInt(SaveID, _saveKey, _default);
+
+    /// <inheritdoc cref="Load(string, int)"/>
+    public float Load(string _saveKey, float _default) => UserDataManager.Instance.GetSaveFloat(SaveID, _saveKey, _default);
+
+    /// <inheritdoc cref="Load(string, int)"/>
+    public bool Load(string _saveKey, bool _default) => UserDataManager.Instance.GetSaveBool(SaveID, _saveKey, _default);
+
+    private void SavePosition()
+    {
+        var position = Position;
+        Save("position.x", position.X);
+        Save("position.y", position.Y);
+        Save("position.z", position.Z);
+    }
+}

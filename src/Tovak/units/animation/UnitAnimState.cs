@@ -1,0 +1,12 @@
+namespace Tovak;
+
+public enum UnitAnimState
+{
+    Default,
+    Walk,
+    Attack,
+    Die,
+    Skill,
+    LongAttack,
+    LongAttackReaction,
+}

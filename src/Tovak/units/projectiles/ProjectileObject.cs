@@ -1,0 +1,85 @@
+namespace Tovak;
+
+/// <summary>A homing shot. Its picture points left; <see cref="Launch"/> turns it toward the target.</summary>
+public class ProjectileObject : Component
+{
+    /// <summary>A shot this near its target has arrived.</summary>
+    private const float ArrivalDistance = 0.1f;
+
+    /// <summary>A stray shot is removed this far out, a little past the world's edge.</summary>
+    private const float StrayLimit = 50;
+
+    public float speed = 8;
+
+    /// <summary>Seconds from the firing to the start of the flight.</summary>
+    public float delay;
+    public string shootSound = "";
+    public string bombSound = "";
+    public Template? shootEffect;
+    public Template? bombEffect;
+
+    protected UnitBase unitBase = null!;
+
+    /// <summary>Makes a shot at a muzzle and fires it with the shooter's attack damage.</summary>
+    public static ProjectileObject Launch(Template _template, UnitBase _unitBase, UnitBase _targetUnit, Vector3 _shootPos)
+    {
+        var shot = _template.Spawn(_shootPos).Require<ProjectileObject>();
+        shot.Object.LocalRotation += MyHelper.GetAngleZ((_targetUnit.Position - _shootPos).XY) + 180;
+        shot.Shoot(_unitBase, _targetUnit, _shootPos, _unitBase.UnitAttackDamage);
+        return shot;
+    }
+
+    public virtual void Shoot(UnitBase _unitBase, UnitBase _targetUnit, Vector3 _shootPos, int _damage)
+    {
+        unitBase = _unitBase;
+        Announce(shootEffect, shootSound, _shootPos);
+        StartRoutine(ProjectileProc(Object, _targetUnit.Object, speed, delay, () => ShootEvent(_unitBase, _targetUnit, _shootPos, _damage)));
+    }
+
+    /// <summary>The strike, on arrival.</summary>
+    public virtual void ShootEvent(UnitBase _unitBase, UnitBase _targetUnit, Vector3 _shootPos, int _damage)
+    {
+        if (UnitAttackBase.IsTargetVaild(_targetUnit))
+        {
+            _targetUnit.Damage(_damage, _unitBase);
+        }
+
+        Object.Destroy();
+    }
+
+    /// <summary>Flies <paramref name="_dst"/> to <paramref name="_src"/>. Once the shooter or the target is gone it flies straight on.</summary>
+    protected virtual IEnumerator<Wait> ProjectileProc(SceneObject _dst, SceneObject _src, float _speed, float _delay, Action _completeEvent)
+    {
+        yield return _delay;
+
+        var heading = Vector3.Zero;
+        while (UnitAttackBase.IsTargetVaild(unitBase) && _src.Exists())
+        {
+            heading = _src.Position - _dst.Position;
+            _dst.Position += heading.Normalized * MathF.Min(Time.Delta * _speed, heading.Length());
+            if (heading.Length() <= ArrivalDistance)
+            {
+                Announce(bombEffect, bombSound, _dst.Position);
+                _completeEvent();
+                yield break;
+            }
+
+            yield return Wait.Frame;
+        }
+
+        heading = heading.XY.Normalized.WithZ(0);
+        while (heading != Vector3.Zero && MathF.Abs(_dst.Position.X) < StrayLimit && MathF.Abs(_dst.Position.Y) < StrayLimit)
+        {
+            _dst.Position += heading * (Time.Delta * _speed);
+            yield return Wait.Frame;
+        }
+
+        _dst.Destroy();
+    }
+
+    private static void Announce(Template? _effect, string _sound, Vector3 _pos)
+    {
+        _effect?.Spawn(_pos);
+        SoundManager.PlaySound(_sound, _pos, 1);
+    }
+}
