@@ -5,9 +5,12 @@ public sealed class Mask : Component
 {
     public bool IsRound { get; set; }
 
+    /// <summary>How far inside the rectangle the cut lies.</summary>
+    public float Inset { get; set; }
+
     internal Clip Narrow(Clip clip)
     {
-        var bounds = Object.UiRect.Bounds;
+        var bounds = Object.UiRect.Area.Grow(-Inset).Transform(Object.Matrix);
         return IsRound ? clip.WithinCircle(bounds.Center, MathF.Min(bounds.Width, bounds.Height) / 2) : clip.Within(bounds.Min, bounds.Max);
     }
 }

@@ -56,7 +56,7 @@ public sealed class UiRect : Component
     /// <summary>Puts a point of this rectangle at an offset from the same point of the parent's.</summary>
     public void Pin(Vector2 anchor, Vector2 offset)
     {
-        (Anchors, Grip, Floats) = (new Rect(anchor, anchor), anchor, true);
+        (Anchors, Grip, Floats, slot) = (new Rect(anchor, anchor), anchor, true, null);
         Offset = offset;
     }
 
@@ -64,7 +64,7 @@ public sealed class UiRect : Component
     public void Stretch(Rect anchors, Borders margins)
     {
         FollowParent();
-        (Anchors, Grip, Floats) = (anchors, Anchor.Center, true);
+        (Anchors, Grip, Floats, slot) = (anchors, Anchor.Center, true, null);
         Resize(followedArea.Size * anchors.Size - new Vector2(margins.Left + margins.Right, margins.Top + margins.Bottom));
         Offset = new Vector2(margins.Left - margins.Right, margins.Bottom - margins.Top) / 2;
     }

@@ -15,6 +15,7 @@ public sealed class LoopList : Scroller
     private readonly List<(SceneObject Object, int? Index)> cells = [];
     private (float Goal, float Speed)? journey;
 
+    /// <summary>Each cell is made one pitch long and as broad as the list.</summary>
     public required Template Cell { get; init; }
 
     /// <summary>From one cell to the next, in pixels.</summary>
@@ -101,6 +102,7 @@ public sealed class LoopList : Scroller
         var (cell, shown) = cells[seat];
         var exists = TotalCount == Endless || (index >= 0 && index < TotalCount);
         cell.SetActive(exists);
+        cell.UiRect.Size = Axis == Axis.Horizontal ? Object.UiRect.Size with { X = Pitch } : Object.UiRect.Size with { Y = Pitch };
         cell.UiRect.Offset = Onwards * (CursorOffset + (index + 0.5f) * Pitch - Distance - ViewLength / 2);
         cells[seat] = (cell, exists ? index : null);
         if (exists && shown != index)

@@ -1,0 +1,7 @@
+namespace Tovak;
+
+public enum MessageBoxType
+{
+    OK,
+    YesNo,
+}

@@ -1,0 +1,15 @@
+namespace Tovak.Scenes;
+
+/// <summary>The game's canvases, from back to front.</summary>
+public static class CanvasOrder
+{
+    /// <summary>What follows things in the world: health bars, prompts, timer bubbles.</summary>
+    public const int WorldWidgets = 0;
+    public const int Hud = 1;
+    public const int Windows = Canvas.AboveHud + 2;
+
+    /// <summary>The tutorial lifts what it points at to the next order.</summary>
+    public const int Tutorial = 10;
+    public const int Loading = 20;
+    public const int MessageBox = 30;
+}
