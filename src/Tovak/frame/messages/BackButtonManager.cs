@@ -26,7 +26,7 @@ public sealed class BackButtonManager : Component
         backButtonUIDic.Clear();
     }
 
-    protected override void OnCreate() => this.KeepAsOnlyInstance();
+    protected override void OnCreate() => this.KeepFirstInstance();
 
     protected override void OnUpdate()
     {

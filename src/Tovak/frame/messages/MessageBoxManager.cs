@@ -30,5 +30,5 @@ public sealed class MessageBoxManager : Component
         BackButtonManager.Instance.IsBack = !_isActive;
     }
 
-    protected override void OnCreate() => this.KeepAsOnlyInstance();
+    protected override void OnCreate() => this.KeepFirstInstance();
 }
