@@ -60,7 +60,7 @@ public static class KitScene
                 Column(Heading("Stone axe").Left(), Caption("Fells a tree in a few blows, and a prowler too.").Left()).Spaced(4).Grow())),
             Divider(),
             Row(Button(Nothing, Tone.Blue, Icon("icon_gem", 72), Value("25", 48).Light()), Button("Make", Nothing)));
-        slots.Zip(items).ToList().ForEach(pair => pair.First.Icon.Sprite = pair.Second.Sprite);
+        slots.Zip(items).ToList().ForEach(pair => pair.First.Icon.Sprite = pair.Second.ItemSprite);
         slots[1].Cursor.SetActive(true);
         tabs.Tabs[1].UiRect.With(Badge());
         return frame.Attach(canvas, new UIScale());

@@ -11,6 +11,7 @@ public static class Game
         Scenes =
         [
             new("BootScene", () => { }),
+            new("KitScene", Dev.KitScene.Build),
         ],
         Templates = Templates().ToDictionary(template => template.Name),
         Layers = new LayerRules()
@@ -30,6 +31,8 @@ public static class Game
     /// <summary>The objects that live as long as the application, in the order of their creation.</summary>
     private static void Services()
     {
+        new SceneObject("BackButton").Add<BackButtonManager>();
+        MessageBoxScreen.Build();
     }
 
     /// <summary>Every template that is loaded by path. A template's name is its path.</summary>
