@@ -28,7 +28,8 @@ public abstract class Table<TRow> where TRow : class, IRow
     public TRow this[int _id] => dataDic[_id];
 
     /// <summary>The ids from <paramref name="_startID"/> to <paramref name="_endID"/>, both included, in table order.</summary>
-    public List<int> GetIDList(int _startID, int _endID) => [.. Rows.Select(row => row.UniqueID).Where(id => id >= _startID && id <= _endID)];
+    public List<int> GetIDList(int _startID, int _endID) =>
+        [.. Rows.Select(row => row.UniqueID).Where(id => id >= _startID && id <= _endID)];
 
     /// <inheritdoc cref="GetIDList"/>
     public int[] GetIDs(int _startID, int _endID) => [.. GetIDList(_startID, _endID)];

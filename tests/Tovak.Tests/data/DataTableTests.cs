@@ -38,7 +38,8 @@ public class DataTableTests
     {
         int[] items =
         [
-            .. DataTable.Mat.Rows.SelectMany(cost => cost.CraftInfo.Concat(cost.UpgradeInfo).Append(cost.RepairInfo)).Select(mat => mat.MatID),
+            .. DataTable.Mat.Rows.SelectMany(cost => cost.CraftInfo.Concat(cost.UpgradeInfo).Append(cost.RepairInfo))
+                .Select(mat => mat.MatID),
             .. DataTable.Making.Rows.SelectMany(recipe => recipe.MatInfo.Select(mat => mat.MatID).Append(recipe.UniqueID)),
             .. DataTable.Picking.Rows.SelectMany(table => table.DropInfo).Select(drop => drop.DropItemID),
             .. DataTable.Unit.Rows.OfType<EnemyUnitData>().SelectMany(enemy => enemy.DropInfo).Select(drop => drop.DropItemID),

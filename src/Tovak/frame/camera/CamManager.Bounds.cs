@@ -6,6 +6,9 @@ public sealed partial class CamManager
     /// <summary>Stands in for an extent of 0 when bounds are replaced: that side is open.</summary>
     private const float Open = 9999;
 
+    /// <summary>Eases the bounds in <see cref="SetScreenYTest"/>.</summary>
+    public Curve curve = Curve.InOutQuad;
+
     // The upper (start) and lower (end) bounds of the camera's position.
     private float startScreenX = 99;
     private float endScreenX = 99;
@@ -19,7 +22,7 @@ public sealed partial class CamManager
     /// <summary>Switches the bounds on or off.</summary>
     public void SetScreen(bool _isActive) => isScreen = _isActive;
 
-    /// <summary>Bounds the view by the largest and smallest x that it may show. Replacing reuses the last measurement of the view.</summary>
+    /// <summary>Bounds the view by the largest and smallest x that it may show. Replacing reuses the last measurement.</summary>
     public void SetScreenX(float _upper, float _lower, bool _isReplace = false)
     {
         isScreen = true;
@@ -53,6 +56,36 @@ public sealed partial class CamManager
         (startScreenY, endScreenY) = Inset(_upper, _lower, corner.Y - Position.Y);
     }
 
+    /// <summary>For trying out bounds: <see cref="SetScreenX"/>, measured from the middle of the world.</summary>
+    public void SetScreenXTest(float _upper, float _lower, bool _isReplace)
+    {
+        if (!_isReplace)
+        {
+            Position = Vector2.Zero.WithZ(Position.Z);
+        }
+
+        SetScreenX(_upper, _lower, _isReplace);
+    }
+
+    /// <summary>The same for <see cref="SetScreenY"/>, except that replaced bounds open over a second.</summary>
+    public void SetScreenYTest(float _upper, float _lower, bool _isReplace)
+    {
+        if (!_isReplace)
+        {
+            Position = Vector2.Zero.WithZ(Position.Z);
+            SetScreenY(_upper, _lower);
+            return;
+        }
+
+        isScreen = true;
+        var (upper, lower) = Replace(_upper, _lower, corner.Y);
+        MyHelper.Instance.WaitCallEvent(Object, "ScreenY", 1, null, progress =>
+        {
+            startScreenY = Maths.Lerp(corner.Y, upper, curve.At(progress));
+            endScreenY = Maths.Lerp(corner.Y, lower, curve.At(progress));
+        });
+    }
+
     private static (float Upper, float Lower) Inset(float _upper, float _lower, float _margin) => (_upper - _margin, _lower + _margin);
 
     private static (float Upper, float Lower) Replace(float _upper, float _lower, float _margin) =>
@@ -61,5 +94,6 @@ public sealed partial class CamManager
     /// <summary>The bounds cross when the view is wider than the world; the camera then sits on one of them.</summary>
     private static float Limit(float _value, float _lower, float _upper) => _value < _lower ? _lower : MathF.Min(_value, _upper);
 
-    private Vector2 KeepInBounds(Vector2 _point) => new(Limit(_point.X, endScreenX, startScreenX), Limit(_point.Y, endScreenY, startScreenY));
+    private Vector2 KeepInBounds(Vector2 _point) =>
+        new(Limit(_point.X, endScreenX, startScreenX), Limit(_point.Y, endScreenY, startScreenY));
 }

@@ -15,7 +15,7 @@ public sealed class ObjectPoolManager : Component
     public static ObjectPoolManager Instance =>
         Shared<ObjectPoolManager>.Value ??= new SceneObject(nameof(ObjectPoolManager)).Add(new ObjectPoolManager());
 
-    /// <summary>Adds a template to a key and makes that many idle objects. With several templates, each object is of a random one.</summary>
+    /// <summary>Adds a template to a key and makes that many idle objects. Each is of a random template of the key.</summary>
     public static void Regist(string _key, Template _template, int _count)
     {
         var pool = Instance.pools[_key] = Find(_key) ?? new ObjectPool(_key, Instance.Object);
