@@ -59,6 +59,8 @@ public sealed class App : IDisposable
 
     internal Random Random { get; }
 
+    internal List<Modal> Modals { get; } = [];
+
     internal Dictionary<Type, object?> Shared { get; } = [];
 
     public T System<T>() where T : AppSystem, new()
@@ -88,7 +90,8 @@ public sealed class App : IDisposable
             return;
         }
 
-        Clock.BeginFrame(seconds);
+        Clock.BeginFrame(seconds, isHeld: Modals.Exists(static modal => modal is { StopsTime: true, IsUp: true }));
+        Controls.AreKeysShut = Modals.Exists(static modal => modal.IsUp);
         Controls.BeginFrame();
         Stage.OpenRequestedScene();
         Stage.RunStarts();

@@ -17,6 +17,9 @@ public sealed record AppOptions
     /// <summary>The scene to open instead of the first.</summary>
     public string? FirstScene { get; init; }
 
+    /// <summary>Values that stand in for the build's own settings, by name.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

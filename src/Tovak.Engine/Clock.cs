@@ -23,11 +23,11 @@ internal sealed class Clock
 
     public float StepBlend => Math.Min(owedToPhysics / Time.PhysicsStep, 1);
 
-    public void BeginFrame(float seconds)
+    public void BeginFrame(float seconds, bool isHeld)
     {
         Frame++;
         RealDelta = Math.Min(seconds, LongestFrame);
-        Delta = frameDelta = RealDelta * Scale;
+        Delta = frameDelta = isHeld ? 0 : RealDelta * Scale;
         RealNow += RealDelta;
         Now += Delta;
         owedToPhysics += Delta;

@@ -23,6 +23,8 @@ public sealed class Controls
 
     internal bool IsInterrupted { get; private set; }
 
+    internal bool AreKeysShut { get; set; }
+
     public void MovePointer(Vector2 onCanvas) => waiting.Enqueue((null, false, lastPointer = onCanvas));
 
     public void Press(Key key) => waiting.Enqueue((key, true, lastPointer));

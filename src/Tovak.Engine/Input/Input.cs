@@ -12,11 +12,13 @@ public static class Input
     /// <summary>Whether this frame's releases come from a lost focus and not from the player: they end a press, but click nothing.</summary>
     public static bool IsInterrupted => App.Current.Controls.IsInterrupted;
 
-    public static bool IsHeld(Key key) => App.Current.Controls.Held.Has(key);
+    public static bool IsHeld(Key key) => App.Current.Controls.Held.Has(key) && IsHeard(key);
 
-    public static bool WasPressed(Key key) => App.Current.Controls.Pressed.Has(key);
+    public static bool WasPressed(Key key) => App.Current.Controls.Pressed.Has(key) && IsHeard(key);
 
     public static bool WasReleased(Key key) => App.Current.Controls.Released.Has(key);
+
+    private static bool IsHeard(Key key) => key == Key.Pointer || !App.Current.Controls.AreKeysShut;
 
     private static bool Has(this ulong keys, Key key) => (keys & Controls.Bit(key)) != 0;
 }

@@ -33,6 +33,7 @@ public static class Game
     {
         new SceneObject("BackButton").Add<BackButtonManager>();
         MessageBoxScreen.Build();
+        VideoScreen.Build();
     }
 
     /// <summary>Every template that is loaded by path. A template's name is its path.</summary>

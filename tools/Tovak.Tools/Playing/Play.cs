@@ -121,6 +121,7 @@ public sealed partial class Play : IDisposable
         Seed = unchecked(options.Seed + 1_000_003 * starts++),
         IsDev = options.IsDev,
         FirstScene = options.Scene,
+        Settings = options.Settings,
         Culture = options.Culture,
         Clock = clock,
         MakeHttpClient = () => new HttpClient(options.Server ?? new NoNetwork(), disposeHandler: false),

@@ -20,6 +20,9 @@ public sealed record PlayOptions
 
     public bool HasWindow { get; init; }
 
+    /// <summary>Values that stand in for the build's own settings, by name.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
     public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
 
     /// <summary>The date and time at the first frame.</summary>

@@ -12,4 +12,7 @@ public static class CanvasOrder
     public const int Tutorial = 10;
     public const int Loading = 20;
     public const int MessageBox = 30;
+    public const int Promotion = 40;
+    public const int Consent = 41;
+    public const int Video = 50;
 }
