@@ -7,6 +7,7 @@ namespace Tovak.Engine;
 public sealed class SaveFolder : AppSystem
 {
     private readonly BackgroundWriter writer;
+    private readonly HashSet<string> copiedAside = [];
 
     public SaveFolder()
     {
@@ -55,7 +56,9 @@ public sealed class SaveFolder : AppSystem
     public void ReportDamage(string path, string what)
     {
         Log.Warning($"Skipped damaged data in {path}: {what}");
-        if (File.Exists(path))
+
+        // Only once: by a later report the file may have been saved again, without what was skipped.
+        if (File.Exists(path) && copiedAside.Add(path))
         {
             Try($"copy {path}", () => File.Copy(path, DamagedCopyOf(path), overwrite: true));
         }

@@ -15,6 +15,9 @@ public sealed partial class UserDataManager
         if (characterDic.TryAdd(_uniqueID, new PlayerCharacterData(_uniqueID)))
         {
             WriteAccount("characterDic", new Serialization<int, PlayerCharacterData>(characterDic));
+
+            // Its price is stored at once, so the character must be too.
+            WriteAccountIDs("characterDic.Keys", characterDic.Keys);
         }
     }
 
