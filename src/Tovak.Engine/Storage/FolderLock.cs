@@ -1,6 +1,6 @@
 namespace Tovak.Engine;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it when the process ends, however it ends.</summary>
+/// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it however the process ends.</summary>
 public sealed class FolderLock : IDisposable
 {
     private readonly FileStream file;

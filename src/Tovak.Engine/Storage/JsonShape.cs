@@ -7,7 +7,8 @@ namespace Tovak.Engine;
 /// <summary>Which fields of a record type are stored, and under which names.</summary>
 internal sealed class JsonShape
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, JsonShape> Known = new();
 

@@ -16,7 +16,7 @@ public sealed class SaveFolder : AppSystem
         writer = new BackgroundWriter(failure => options.Log(LogLevel.Warning, failure));
     }
 
-    /// <summary>The window is losing the focus or the game is quitting, and every component has had its turn: the last chance to save.</summary>
+    /// <summary>The focus is lost or the game is quitting, and every component has had its turn: the last chance to save.</summary>
     public event Action? Leaving;
 
     /// <summary>At the end of each frame, and after <see cref="Leaving"/>: stores hand in the changes that they have gathered.</summary>
@@ -26,7 +26,7 @@ public sealed class SaveFolder : AppSystem
 
     public string Root { get; }
 
-    /// <summary>Replaces a file. <paramref name="content"/> runs on the writer's thread, so it must hold nothing that still changes.</summary>
+    /// <summary>Replaces a file. <paramref name="content"/> runs on the writer's thread, so it may hold nothing that changes.</summary>
     public void Write(string path, Func<byte[]> content, string? failureText = null) =>
         writer.Enqueue(path, () => WholeFile.Write(path, content()), failureText ?? $"Could not write {path}");
 

@@ -14,7 +14,8 @@ public sealed partial class MyHelper
         Launch(new Flight(_dst, null, _target, _height, _animCurve), true, _time, _callEvent);
 
     /// <summary>Flies to an object, following it, in real time.</summary>
-    public Routine ShootUnTimeScale(SceneObject _dst, SceneObject _target, float _height, float _time, Curve _animCurve, Action? _callEvent) =>
+    public Routine ShootUnTimeScale(
+        SceneObject _dst, SceneObject _target, float _height, float _time, Curve _animCurve, Action? _callEvent) =>
         Launch(new Flight(_dst, _target, _target.Position, _height, _animCurve), false, _time, _callEvent);
 
     private static IEnumerator<Wait> FlightProc(Flight _flight, bool _isTimeScale, float _time, Action? _callEvent)

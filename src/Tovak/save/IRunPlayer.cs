@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>What the saved data needs of the player's unit, which offers itself as <c>Shared&lt;IRunPlayer&gt;</c> while it exists.</summary>
+/// <summary>What the saved data needs of the player, which offers itself as <c>Shared&lt;IRunPlayer&gt;</c> while it exists.</summary>
 public interface IRunPlayer
 {
     PlayerCharacterData PlayerCharacterData { get; }

@@ -59,7 +59,7 @@ public sealed partial class UserDataManager
         folder.Delete(CellFolder(backup));
         UpdateFolder();
         Array.Reverse(pickingDataPathIndex);
-        foreach (var cell in pickingSaveDic.Keys.ToArray())
+        foreach (var cell in Cells.Keys.ToArray())
         {
             folder.Copy(CellFile(LiveCellFolder, cell), CellFile(backup, cell));
             yield return Wait.Frame;

@@ -11,17 +11,20 @@ public sealed partial class UserDataManager
     /// <summary>The folders 0 and 1 beside it hold backups.</summary>
     private const int LiveCellFolder = 2;
 
-    private readonly Dictionary<int, Dictionary<int, string>> pickingSaveDic = [];
     private readonly HashSet<int> savePickingQueue = [];
+    private Dictionary<int, Dictionary<int, string>>? pickingSaveDic;
+
+    /// <summary>Read on first use: a world is hundreds of files, and the title screen needs none of them.</summary>
+    private Dictionary<int, Dictionary<int, string>> Cells => pickingSaveDic ??= ReadCells();
 
     private string DataRootPath => Path.Combine(folder.Root, "Picking");
 
     /// <summary>Keeps a record in memory; <see cref="PickingSave"/> writes its cell.</summary>
     public void SetSavePicking(int _ceilIndex, int _pickingIndex, string _data)
     {
-        if (!pickingSaveDic.TryGetValue(_ceilIndex, out var records))
+        if (!Cells.TryGetValue(_ceilIndex, out var records))
         {
-            pickingSaveDic[_ceilIndex] = records = [];
+            Cells[_ceilIndex] = records = [];
         }
 
         records[_pickingIndex] = _data;
@@ -38,26 +41,26 @@ public sealed partial class UserDataManager
 
     public void RemovePicking(int _ceilIndex, int _pickingIndex)
     {
-        pickingSaveDic.GetValueOrDefault(_ceilIndex)?.Remove(_pickingIndex);
+        Cells.GetValueOrDefault(_ceilIndex)?.Remove(_pickingIndex);
         PickingSave(_ceilIndex);
     }
 
     /// <summary>A record, or the empty text.</summary>
     public string GetSavePicking(int _ceilIndex, int _pickingIndex) =>
-        pickingSaveDic.GetValueOrDefault(_ceilIndex)?.GetValueOrDefault(_pickingIndex) ?? "";
+        Cells.GetValueOrDefault(_ceilIndex)?.GetValueOrDefault(_pickingIndex) ?? "";
 
     /// <summary>The indexes of a cell's records, lowest first. Removed records leave gaps.</summary>
-    public int[] GetPickingIndexes(int _ceilIndex) => pickingSaveDic.TryGetValue(_ceilIndex, out var records) ? [.. records.Keys.Order()] : [];
+    public int[] GetPickingIndexes(int _ceilIndex) => Cells.TryGetValue(_ceilIndex, out var records) ? [.. records.Keys.Order()] : [];
 
     /// <summary>The number of cells that have had a record.</summary>
-    public int GetPickingSize() => pickingSaveDic.Count;
+    public int GetPickingSize() => Cells.Count;
 
-    public int GetPickingCeilSize(int _ceilIndex) => pickingSaveDic.GetValueOrDefault(_ceilIndex)?.Count ?? 0;
+    public int GetPickingCeilSize(int _ceilIndex) => Cells.GetValueOrDefault(_ceilIndex)?.Count ?? 0;
 
-    public bool IsHasCeil(int _ceilIndex) => pickingSaveDic.ContainsKey(_ceilIndex);
+    public bool IsHasCeil(int _ceilIndex) => Cells.ContainsKey(_ceilIndex);
 
     public bool IsHasCeilItem(int _ceilIndex, int _pickingIndex) =>
-        pickingSaveDic.GetValueOrDefault(_ceilIndex)?.ContainsKey(_pickingIndex) == true;
+        Cells.GetValueOrDefault(_ceilIndex)?.ContainsKey(_pickingIndex) == true;
 
     /// <summary>Deletes every cell file, and the morning's backup, which is no use without them.</summary>
     public void ClearPicking()
@@ -99,18 +102,17 @@ public sealed partial class UserDataManager
 
     private void WriteCell(int _folderIndex, int _cell)
     {
-        var line = pickingSaveDic.TryGetValue(_cell, out var records)
+        var line = Cells.TryGetValue(_cell, out var records)
             ? Json.Write(new Serialization<int, string>(records)) + Environment.NewLine
             : "";
         folder.Write(CellFile(_folderIndex, _cell), () => [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(line)]);
     }
 
-    private void WriteCellKeys() => WriteRun("pickingSaveDic.Keys", new Serialization<int>([.. pickingSaveDic.Keys]));
+    private void WriteCellKeys() => WriteRun("pickingSaveDic.Keys", new Serialization<int>([.. Cells.Keys]));
 
-    private void LoadCells()
+    private Dictionary<int, Dictionary<int, string>> ReadCells()
     {
-        savePickingQueue.Clear();
-        pickingSaveDic.Clear();
+        var cells = new Dictionary<int, Dictionary<int, string>>();
         foreach (var cell in ReadRun<Serialization<int>>("pickingSaveDic.Keys")?.ToList() ?? [])
         {
             var path = CellFile(LiveCellFolder, cell);
@@ -122,12 +124,14 @@ public sealed partial class UserDataManager
             var line = new StringReader(Encoding.Unicode.GetString(content).TrimStart('\uFEFF')).ReadLine();
             if (Json.TryRead<Serialization<int, string>>(line, out var records))
             {
-                pickingSaveDic.TryAdd(cell, records.ToDictionary());
+                cells.TryAdd(cell, records.ToDictionary());
             }
             else
             {
                 folder.ReportDamage(path, $"cell {cell}");
             }
         }
+
+        return cells;
     }
 }

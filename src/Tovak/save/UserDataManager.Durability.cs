@@ -69,5 +69,6 @@ public sealed partial class UserDataManager
     private void LoadDurability() => equipmentDurabilityDic =
         ReadRun<Serialization<string, EquipmentDurability>>("equipmentDurabilityDic")?.ToDictionary() ?? equipmentDurabilityDic;
 
-    private void SaveDurability() => WriteRun("equipmentDurabilityDic", new Serialization<string, EquipmentDurability>(equipmentDurabilityDic));
+    private void SaveDurability() =>
+        WriteRun("equipmentDurabilityDic", new Serialization<string, EquipmentDurability>(equipmentDurabilityDic));
 }

@@ -20,7 +20,8 @@ public sealed partial class UserDataManager
     /// <summary>Reports an event. It counts only if it is what the current mission asks for.</summary>
     public void SetMissionValue(MissionType _missionType, int _targetID)
     {
-        if (MissionManager.Instance?.GetData(MissionIndex) is { } mission && mission.MissionType == _missionType && mission.TargetID == _targetID)
+        if (MissionManager.Instance?.GetData(MissionIndex) is { } mission
+            && mission.MissionType == _missionType && mission.TargetID == _targetID)
         {
             MissionTargetValue++;
             Hud?.UpdateMission();

@@ -143,7 +143,8 @@ public sealed partial class UserDataManager
 
     private void WriteCounters(QuestType _questType) => WriteAccountCounts(CountersKey(_questType), playerQuestValueDic[_questType]);
 
-    private void WriteCounterTypes() => WriteAccount("playerQuestValueDic.Keys", new Serialization<QuestType>([.. playerQuestValueDic.Keys]));
+    private void WriteCounterTypes() =>
+        WriteAccount("playerQuestValueDic.Keys", new Serialization<QuestType>([.. playerQuestValueDic.Keys]));
 
     private void LoadQuests()
     {

@@ -70,7 +70,7 @@ public sealed partial class UserDataManager
         Array.ForEach(inventoryDic, tab => tab.Clear());
         equipmentDurabilityDic.Clear();
         saveDic.Clear();
-        pickingSaveDic.Clear();
+        pickingSaveDic = [];
 
         PlayerPrefs.DeleteAll();
         IsSelectContinue = false;
@@ -122,7 +122,8 @@ public sealed partial class UserDataManager
         LoadCrafts();
         LoadPetRevivals();
         LoadBackupIndexes();
-        LoadCells();
+        savePickingQueue.Clear();
+        pickingSaveDic = null;
     }
 
     private void SaveRun()

@@ -52,7 +52,8 @@ public sealed partial class UserDataManager
 
     public int GetPetHP(PetData _row, int _level = CurrentLevel) => PetStat(_row, _row.UnitBaseHP, _row.UnitUpgradeHP, _level);
 
-    public int GetPetATK(PetData _row, int _level = CurrentLevel) => PetStat(_row, _row.UnitAttackDamage, _row.UnitUpgradeAttackDamage, _level);
+    public int GetPetATK(PetData _row, int _level = CurrentLevel) =>
+        PetStat(_row, _row.UnitAttackDamage, _row.UnitUpgradeAttackDamage, _level);
 
     /// <summary>The base, plus one term for each level; the terms start at the base and grow by the step.</summary>
     private static float Series(float _base, float _step, int _level) => _base + (_base + _base + _step * (_level - 1)) * _level * 0.5f;

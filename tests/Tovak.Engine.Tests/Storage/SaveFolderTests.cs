@@ -56,7 +56,8 @@ public class SaveFolderTests
         File.WriteAllText(path, Damaged);
 
         var store = Preferences.Current;
-        Assert.Equal((7, 10, "가\n\"", true), (store.GetInt("gems"), store.GetInt("keys", 10), store.GetString("name"), store.GetBool("done")));
+        Assert.Equal(
+            (7, 10, "가\n\"", true), (store.GetInt("gems"), store.GetInt("keys", 10), store.GetString("name"), store.GetBool("done")));
         Assert.False(store.HasKey("cut"));
 
         store.SetInt("gems", 8);

@@ -64,7 +64,8 @@ public sealed class MyHelperTests : IDisposable
     [InlineData(-4)]
     public void AFlightArcsUpwardsAndActsOnceWhateverIsDestroyed(float x)
     {
-        var (stone, lost, target) = (new SceneObject("Stone"), new SceneObject("Lost"), new SceneObject("Target") { Position = new(x, 0, 0) });
+        var (stone, lost) = (new SceneObject("Stone"), new SceneObject("Lost"));
+        var target = new SceneObject("Target") { Position = new(x, 0, 0) };
         Helper.Shoot(stone, target, 2, 1, Curve.Arc, Note("stone"));
         Helper.Shoot(lost, target, 2, 2, Curve.Arc, Note("lost"));
         game.Frames(29);

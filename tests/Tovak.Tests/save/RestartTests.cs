@@ -69,7 +69,6 @@ public class RestartTests : SavedDataTest
     [Theory]
     [InlineData(RunFile)]
     [InlineData(AccountFile)]
-    [InlineData(CellFile)]
     public void TheGameStartsOnATruncatedOrGarbledFileAndKeepsTheRest(string name)
     {
         Game.ExpectError("Unsupported type");
@@ -104,7 +103,8 @@ public class RestartTests : SavedDataTest
             ["userKey",3]
             """u8.ToArray());
 
-        Assert.Equal((eLanguageType.EN, 10001, 3, 0), (User.CurrentLanguage, User.CurrentCharacterID, User.UserKey, User.GetEnemyKillCount(1)));
+        Assert.Equal(
+            (eLanguageType.EN, 10001, 3, 0), (User.CurrentLanguage, User.CurrentCharacterID, User.UserKey, User.GetEnemyKillCount(1)));
         Assert.True(User.IsHasCharacter(10003) && QuestManager.Instance.GetData(0)!.QuestValue > 0);
         Assert.Contains("777", TextOf(AccountFile + ".damaged"));
     }
@@ -129,6 +129,20 @@ public class RestartTests : SavedDataTest
         Assert.Equal((true, 0, false), (User.IsHasCeil(8), User.GetPickingCeilSize(8), User.IsHasCeil(9)));
     }
 
+    [Fact]
+    public void ADamagedCellIsSkippedAndKeptAside()
+    {
+        foreach (var cell in new[] { 7, 8 })
+        {
+            User.SetSavePicking(cell, 0, "record");
+            User.PickingSave(cell);
+        }
+
+        RestartWith(CellFile, Encoding.Unicode.GetBytes("{\"keys\":[0],\"val")[..^1]);
+        Assert.Equal((false, "record"), (User.IsHasCeil(7), User.GetSavePicking(8, 0)));
+        Assert.True(File.Exists(PathOf(CellFile + ".damaged")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -144,7 +158,8 @@ public class RestartTests : SavedDataTest
         Assert.Equal((1, 0, 0, 0, false), (User.Days, User.BattleScore, User.PetUpgradeLevel, User.GetItem(30001), User.IsContinue));
         Assert.False(User.IsPetRevive(11101) || User.IsHasCraft(20002) || User.IsHasCeil(7) || User.FogDic.Count > 0);
         Assert.Equal((130, 3), (User.UserJewel, User.RareStoneItemCount));
-        Assert.All([User.IsRevived, User.IsHasBackupData, SaveFolder.Current.Exists(PathOf(CellFile))], kept => Assert.Equal(isGameOver, kept));
+        Assert.All(
+            [User.IsRevived, User.IsHasBackupData, SaveFolder.Current.Exists(PathOf(CellFile))], kept => Assert.Equal(isGameOver, kept));
     }
 
     [Fact]

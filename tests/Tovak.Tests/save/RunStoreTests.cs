@@ -45,8 +45,10 @@ public class RunStoreTests : SavedDataTest
     [Fact]
     public void DamagedEntriesAreSkippedAndTheFileIsKept()
     {
-        const string Damaged = "days : x : System.Int32 ; battleScore : 5 : System.Int32 : more ; battleScore : 6 : System.Int32 ; stump ; " +
-            "odd : 1 : System.Byte ; craftList : { : System.String ; collectScore : 1 : System.String ; IsContinue : TRUE : System.Boolean\r\n";
+        const string Damaged =
+            "days : x : System.Int32 ; battleScore : 5 : System.Int32 : more ; battleScore : 6 : System.Int32 ; stump ; " +
+            "odd : 1 : System.Byte ; craftList : { : System.String ; " +
+            "collectScore : 1 : System.String ; IsContinue : TRUE : System.Boolean\r\n";
         Game.ExpectError("Unsupported type: System.Byte");
         RestartWith(RunFile, Encoding.UTF8.GetBytes(Damaged));
 

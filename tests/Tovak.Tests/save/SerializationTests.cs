@@ -9,8 +9,10 @@ public class SerializationTests
     {
         (object Record, string Text)[] cases =
         [
-            (new Serialization<PlayerItemData>([new() { UniqueID = 1001, Count = 3 }]), """{"target":[{"UniqueID":1001,"Count":3,"Guid":""}]}"""),
-            (new Serialization<int, int>(new Dictionary<int, int> { [10001] = 2, [30004] = 0 }), """{"keys":[10001,30004],"values":[2,0]}"""),
+            (new Serialization<PlayerItemData>([new() { UniqueID = 1001, Count = 3 }]),
+                """{"target":[{"UniqueID":1001,"Count":3,"Guid":""}]}"""),
+            (new Serialization<int, int>(new Dictionary<int, int> { [10001] = 2, [30004] = 0 }),
+                """{"keys":[10001,30004],"values":[2,0]}"""),
             (new Serialization<int, float>(new Dictionary<int, float>()), """{"keys":[],"values":[]}"""),
             (new Serialization<QuestType>([QuestType.Slay_enemy, QuestType.Collect_wood]), """{"target":[5,9]}"""),
             (new SerializationArray<MatInfo>([new(8, 15)]), """{"target":[{"Count":15,"MatID":8}]}"""),

@@ -21,4 +21,11 @@ public abstract class QuestData(int _questID, QuestType _questType, QuestOption 
     public abstract bool Reward();
 
     public abstract int GetRewardCount();
+
+    /// <summary>Tells the player that the reward has no room, and answers false.</summary>
+    protected static bool RefuseReward()
+    {
+        MessageBoxManager.Instance.Show("인벤토리가 가득 찼습니다.");
+        return false;
+    }
 }

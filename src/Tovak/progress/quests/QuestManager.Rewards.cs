@@ -6,6 +6,7 @@ public sealed partial class QuestManager
     public static void AddJewel(int _value)
     {
         UserDataManager.Instance.AddJewel(_value, true);
+        SoundManager.Play("tovak_sound_ingame_drop_item_cash");
     }
 
     private static bool PayGems(int _rewardValue)

@@ -1,7 +1,8 @@
 namespace Tovak;
 
 /// <summary>The quest of one repeat slot; its id is the slot's number.</summary>
-public sealed class RepeatQuestData(int _questID, QuestType _questType, QuestOption _questOption, int _questValue, int _rewardID, int _rewardCount)
+public sealed class RepeatQuestData(
+    int _questID, QuestType _questType, QuestOption _questOption, int _questValue, int _rewardID, int _rewardCount)
     : QuestData(_questID, _questType, _questOption, _questValue)
 {
     /// <summary>The stored form, which spells its enumerations out.</summary>
@@ -34,7 +35,7 @@ public sealed class RepeatQuestData(int _questID, QuestType _questType, QuestOpt
         var user = UserDataManager.Instance;
         if (!user.IsAddInventory(_rewardID, _rewardCount))
         {
-            return false;
+            return RefuseReward();
         }
 
         user.AddInventory(_rewardID, _rewardCount);

@@ -63,6 +63,7 @@ public partial class PlayerCharacterData
 
         SaveSkill(_skillID);
         User.SaveData();
+        SoundManager.Play("tovak_sound_iu_skill_up");
     }
 
     /// <summary>Puts every own level back to 0.</summary>

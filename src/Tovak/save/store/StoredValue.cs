@@ -34,7 +34,8 @@ internal readonly struct StoredValue
 
     public static implicit operator StoredValue(bool _value) => new(TypeCode.Boolean, TypeCode.Boolean, _value ? 1 : 0);
 
-    public static implicit operator StoredValue(float _value) => new(TypeCode.Single, TypeCode.Single, BitConverter.SingleToInt32Bits(_value));
+    public static implicit operator StoredValue(float _value) =>
+        new(TypeCode.Single, TypeCode.Single, BitConverter.SingleToInt32Bits(_value));
 
     /// <summary>The value of that type which a text spells; none when it spells none.</summary>
     public static StoredValue? Parse(string _text, TypeCode _type) => _type switch

@@ -36,7 +36,8 @@ public class QuestTests : SavedDataTest
             Assert.Equal(6, Quests.GetRepeatIDs().Select(id => Quests.GetData(id)!.QuestType).Append(old).Distinct().Count());
         }
 
-        const string Record = """{"questID":2,"questType":"Collect_wood","questOption":"Repeat","questValue":57,"rewardID":30104,"rewardCount":2}""";
+        const string Record =
+            """{"questID":2,"questType":"Collect_wood","questOption":"Repeat","questValue":57,"rewardID":30104,"rewardCount":2}""";
         User.SetRepeatQuest(2, Record);
         Game.Restart();
         Assert.Equal(Record, ((RepeatQuestData)Quests.GetData(2)!).SaveJson());
