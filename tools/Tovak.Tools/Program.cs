@@ -5,6 +5,7 @@ using Tovak.Tools.Sounds;
 (string Usage, Func<Arguments, int> Run)[] verbs =
 [
     (PlayVerb.Usage, PlayVerb.Run),
+    (CheckVerb.Usage, CheckVerb.Run),
     (SheetVerb.Usage, SheetVerb.Run),
     (SoundsVerb.Usage, SoundsVerb.Run),
 ];

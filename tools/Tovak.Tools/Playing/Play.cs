@@ -13,7 +13,7 @@ public sealed partial class Play : IDisposable
     public const float FrameLength = 1 / 60f;
 
     /// <summary>The client library reports a failed request as an error, and goes on.</summary>
-    private const string LibraryError = "[VOSTREL] E";
+    public const string LibraryError = "[VOSTREL] E";
 
     private readonly PlayOptions options;
     private readonly FolderLock claim;

@@ -1,0 +1,38 @@
+namespace Tovak.Tools;
+
+/// <summary>Every scene opens and every template builds without an error, and finds all the assets that it asks for.</summary>
+public sealed class ScenesAreComplete(AppContent content) : IRule
+{
+    /// <summary>Long enough for what a scene builds in its start callbacks and first routines.</summary>
+    private const float TrialSeconds = 1;
+
+    public IEnumerable<string> Faults() =>
+    [
+        .. content.Scenes.SelectMany(scene => Try($"scene {scene.Name}", scene.Name, game => game.Wait(TrialSeconds))),
+        .. Try("templates", content.Scenes[0].Name, _ => BuildTemplates()),
+    ];
+
+    /// <summary>Under a parent that is switched off they are built but not created, so they need no scene around them.</summary>
+    private void BuildTemplates()
+    {
+        var shelf = new SceneObject("Shelf");
+        shelf.SetActive(false);
+        foreach (var template in content.Templates.Values)
+        {
+            Log.Guard(() => template.Spawn(shelf));
+        }
+    }
+
+    private List<string> Try(string what, string scene, Action<Play> trial)
+    {
+        using var game = new Play(new PlayOptions { Content = content, Scene = scene, IsDev = true });
+        game.ExpectError("");
+        trial(game);
+        return
+        [
+            .. MissingAssets.All.Select(missing => $"{what}: no {missing.Kind} \"{missing.Name}\""),
+            .. game.Logged.Where(entry => entry.Level == LogLevel.Error && !entry.Line.StartsWith(Play.LibraryError))
+                .Select(entry => $"{what}: {entry.Line}"),
+        ];
+    }
+}
