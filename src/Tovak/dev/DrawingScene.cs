@@ -41,13 +41,13 @@ public static class DrawingScene
             giant.AddChild(part.Name, part.Joint.X, part.Joint.Y).Add(new SpriteRenderer { Sprite = part, Order = order });
         }
 
-        giant.Find("druid#head")?.RotateTo(12, 1).Loop(Tween.Forever, isYoyo: true);
+        giant.Find("druid#head")?.RotateTo(12, 1).Yoyo();
     }
 
     private static void Masks(SceneObject screen)
     {
         var fog = new Texture(8, 8);
-        fog.Fill(Color.Black.WithAlpha(0.7f));
+        fog.Fill(Color.Black.WithAlpha(0.4f));
         fog[2, 5] = fog[3, 5] = fog[3, 4] = Color.Clear;
 
         var porthole = Box(screen, "Porthole", -480, 960, 220, 220);

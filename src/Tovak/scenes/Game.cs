@@ -12,6 +12,7 @@ public static class Game
         [
             new("BootScene", () => { }),
             new("KitScene", Dev.KitScene.Build),
+            Dev.DrawingScene.Scene,
         ],
         Templates = Templates().ToDictionary(template => template.Name),
         Layers = new LayerRules()

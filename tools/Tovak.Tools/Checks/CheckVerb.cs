@@ -26,7 +26,7 @@ internal static class CheckVerb
             new LiteralsHaveTexts(literals, texts),
             new LiteralsHaveAssets(literals, Game.Content),
             new RowsAreComplete(texts),
-            new ScenesAreComplete(Game.Content),
+            new ScenesAreComplete(Game.Content, texts),
         ];
 
         var faults = rules.SelectMany(rule => rule.Faults()).Distinct().ToList();

@@ -1,7 +1,7 @@
 namespace Tovak.Tools;
 
-/// <summary>Every scene opens and every template builds without an error, and finds all the assets that it asks for.</summary>
-public sealed class ScenesAreComplete(AppContent content) : IRule
+/// <summary>Every scene opens and every template builds without an error, and finds all the assets and texts that it asks for.</summary>
+public sealed class ScenesAreComplete(AppContent content, LocalizingTable texts) : IRule
 {
     /// <summary>Long enough for what a scene builds in its start callbacks and first routines.</summary>
     private const float TrialSeconds = 1;
@@ -31,6 +31,11 @@ public sealed class ScenesAreComplete(AppContent content) : IRule
         return
         [
             .. MissingAssets.All.Select(missing => $"{what}: no {missing.Kind} \"{missing.Name}\""),
+            .. from label in Scene.FindAll<LocalizingText>(includeInactive: true)
+               from entry in label.localizeTexts
+               from key in texts.Keys.Contains(entry.UniqueID) ? [] : entry.UniqueID.Split('|')
+               where key.Replace("\\n", "").Any(char.IsLetter) && !texts.Keys.Contains(key)
+               select $"{what}: no text \"{key}\"",
             .. game.Logged.Where(entry => entry.Level == LogLevel.Error && !entry.Line.StartsWith(Play.LibraryError))
                 .Select(entry => $"{what}: {entry.Line}"),
         ];
