@@ -9,7 +9,6 @@ public sealed class SortingGroup : Drawable
     /// <summary>Room beyond the members as they were last seen, for swinging limbs and falling trees.</summary>
     private const float Slack = 1;
 
-    private readonly List<Drawable> seen = [];
     private float reach;
 
     internal List<Drawable> Members { get; } = [];
@@ -30,10 +29,13 @@ public sealed class SortingGroup : Drawable
 
     internal override void DrawAll(DrawList list, in Matrix3x2 worldToCanvas)
     {
-        seen.Sort(Compare);
-        foreach (var member in seen)
+        Members.Sort(Compare);
+        foreach (var member in Members)
         {
-            member.DrawAll(list, worldToCanvas);
+            if (member.IsVisible)
+            {
+                member.DrawAll(list, worldToCanvas);
+            }
         }
     }
 
@@ -59,18 +61,15 @@ public sealed class SortingGroup : Drawable
             return false;
         }
 
-        seen.Clear();
+        var isAnySeen = false;
         foreach (var member in Members)
         {
             member.Measure();
             Enclose(member);
-            if (member.Look(world, sight))
-            {
-                seen.Add(member);
-            }
+            isAnySeen |= member.Look(world, sight);
         }
 
-        return seen.Count > 0;
+        return isAnySeen;
     }
 
     /// <summary>What was already being drawn below a new group has to find it.</summary>

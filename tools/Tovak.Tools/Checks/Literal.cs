@@ -31,7 +31,7 @@ public sealed partial record Literal(string Place, string Before, string Text, s
         let line = source.AsSpan(0, match.Index).Count('\n') + 1
         let lineStart = source.LastIndexOf('\n', match.Index) + 1
         let end = match.Index + match.Length
-        let lineEnd = source.IndexOf('\n', end)
+        let lineEnd = source.IndexOf('\n', end) is >= 0 and var at ? at : source.Length
         let text = string.Concat(match.Groups["text"].Captures.Select(piece => Regex.Unescape(piece.Value)))
-        select new Literal($"{name}:{line}", source[lineStart..match.Index], text, source[end..Math.Max(end, lineEnd)]);
+        select new Literal($"{name}:{line}", source[lineStart..match.Index], text, source[end..lineEnd]);
 }
