@@ -19,6 +19,8 @@ public abstract class Graphic : Component
 
     public UiRect UiRect => field ??= Object.UiRect;
 
+    protected internal override void OnCreate() => _ = UiRect;
+
     /// <summary>Draws it; <paramref name="tint"/> holds <see cref="Tint"/> and the fading of the groups above.</summary>
     protected internal abstract void Draw(DrawList list, Color tint);
 }

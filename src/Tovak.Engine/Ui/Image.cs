@@ -82,6 +82,10 @@ public sealed class Image : Graphic
         else
         {
             var scale = Sprite.Slice is { Top: 0, Bottom: 0 } ? area.Height / Sprite.Size.Y : BorderScale;
+
+            // A bar that is nearly empty keeps its two ends whole.
+            var ends = MathF.Min(area.Width, (Sprite.Slice.Left + Sprite.Slice.Right) * scale);
+            filled = filled with { Max = filled.Max with { X = area.Min.X + Maths.Lerp(ends, area.Width, share.X) } };
             list.AddSliced(Sprite, new Rect(filled.Min / scale, filled.Max / scale), Matrix3x2.CreateScale(scale) * toCanvas, color);
         }
     }

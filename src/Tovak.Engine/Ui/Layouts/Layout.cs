@@ -18,6 +18,8 @@ public abstract class Layout : Component, IMeasured
 
     float IMeasured.MeasureHeight(float width) => HeightOf(Items(), width - Margin.X) + Margin.Y;
 
+    protected internal override void OnCreate() => _ = Object.UiRect;
+
     internal void Arrange(Rect area) =>
         Place(Items(), new Rect(area.Min + new Vector2(Padding.Left, Padding.Bottom), area.Max - new Vector2(Padding.Right, Padding.Top)));
 

@@ -21,6 +21,9 @@ public sealed class LoopList : Scroller
     /// <summary>From one cell to the next, in pixels.</summary>
     public required float Pitch { get; init; }
 
+    /// <summary>The room between the cells and each long side of the list.</summary>
+    public float SideMargin { get; set; }
+
     /// <summary>The number of entries, or <see cref="Endless"/>.</summary>
     public int TotalCount { get; set; }
 
@@ -42,7 +45,7 @@ public sealed class LoopList : Scroller
             cells[i] = (cells[i].Object, null);
         }
 
-        Object.UiRect.LayOut();
+        LayOut();
         Distance = first * Pitch;
     }
 
@@ -101,8 +104,9 @@ public sealed class LoopList : Scroller
     {
         var (cell, shown) = cells[seat];
         var exists = TotalCount == Endless || (index >= 0 && index < TotalCount);
+        var room = Object.UiRect.Size - new Vector2(2 * SideMargin);
         cell.SetActive(exists);
-        cell.UiRect.Size = Axis == Axis.Horizontal ? Object.UiRect.Size with { X = Pitch } : Object.UiRect.Size with { Y = Pitch };
+        cell.UiRect.Size = Axis == Axis.Horizontal ? room with { X = Pitch } : room with { Y = Pitch };
         cell.UiRect.Offset = Onwards * (CursorOffset + (index + 0.5f) * Pitch - Distance - ViewLength / 2);
         cells[seat] = (cell, exists ? index : null);
         if (exists && shown != index)

@@ -45,7 +45,7 @@ public abstract class Scroller : Component, IDragHandler, IWheelHandler
         get => Range is > 0 and < float.PositiveInfinity ? Maths.Clamp01(position / Range) : 0;
         set
         {
-            Object.UiRect.LayOut();
+            LayOut();
             Distance = value * Range;
         }
     }
@@ -123,6 +123,18 @@ public abstract class Scroller : Component, IDragHandler, IWheelHandler
 
     /// <summary>Puts the content where <see cref="Distance"/> says.</summary>
     protected abstract void PlaceContent();
+
+    /// <summary>Brings the list's size and its content's up to date. The size may come from any layout above it.</summary>
+    protected void LayOut()
+    {
+        var top = Object;
+        while (top is { IsActiveSelf: true, Parent: { } parent } && parent.Get<UiRect>() != null)
+        {
+            top = parent;
+        }
+
+        top.UiRect.LayOut();
+    }
 
     protected float Limit(float distance) => float.IsInfinity(Range) ? distance : Math.Clamp(distance, 0, Range);
 

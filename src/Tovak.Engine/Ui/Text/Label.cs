@@ -104,6 +104,9 @@ public sealed class Label : Graphic, IMeasured
     {
         var toCanvas = Object.Matrix;
         var faded = tint.WithAlpha(tint.A * Alpha);
+
+        // The outline lies under the whole letter and would show through a fading one, so it fades sooner.
+        var outlineColor = OutlineColor.WithAlpha(OutlineColor.A * faded.A * faded.A);
         foreach (var line in layout.Lines)
         {
             var pen = new Vector2(area.Min.X + (area.Width - line.Width * scale) * Align.X, area.Max.Y - line.Baseline * scale);
@@ -118,7 +121,7 @@ public sealed class Label : Graphic, IMeasured
                 }
                 else if (!letter.IsBlank && letter.CodePoint != Letter.Picture)
                 {
-                    var ink = outline > 0 ? OutlineColor : letter.Color ?? Color.WithAlpha(1);
+                    var ink = outline > 0 ? outlineColor : letter.Color ?? Color.WithAlpha(1);
                     list.Add(new Glyph(letter.CodePoint, size, outline), pen, toCanvas, ink * faded);
                 }
 

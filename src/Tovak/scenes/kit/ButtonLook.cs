@@ -4,7 +4,7 @@ namespace Tovak.Scenes;
 public sealed class ButtonLook : Component
 {
     private const float Depth = 7;
-    private const float DisabledAlpha = 0.6f;
+    private const float DisabledAlpha = 0.7f;
 
     private Sprite? raised;
     private UiGroup? fade;

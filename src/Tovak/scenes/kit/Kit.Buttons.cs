@@ -7,11 +7,11 @@ public static partial class Kit
 
     /// <summary>A 360 x 128 button with a localised caption, named for its key.</summary>
     public static TovakButton Button(string key, Action onClick, Tone tone = Tone.Green) =>
-        Button(onClick, tone, Text(key, 48).Light()).Named(key);
+        Button(onClick, tone, Text(key, 50).Light()).Named(key);
 
     /// <summary>A 360 x 128 button whose face is a row of anything, such as an icon and a price.</summary>
     public static TovakButton Button(Action onClick, Tone tone, params Component[] face) =>
-        Lipped("button", onClick, tone, Row(face).Spaced(10).Padded(20, 8, 20, 20)).Sized(360, 128);
+        Lipped("button", onClick, tone, Row(face).Spaced(10).Padded(26, 8, 26, 20)).Sized(360, 128);
 
     /// <summary>A square button with an icon, named for it.</summary>
     public static TovakButton IconButton(string icon, Action onClick, Tone tone = Tone.Wood, float size = 128) =>

@@ -9,8 +9,8 @@ public static partial class Kit
         var back = Picture("kit_slot").Named("Slot").Sized(size, size).With(
             Icon(icon, size * 0.74f).At(Anchor.Center, 0, -2).As(out var picture),
             Icon(size: size * 0.3f).At(Anchor.TopLeft, 6, -6).Hidden().As(out var badge),
-            Value(count, MathF.Max(36, MathF.Round(size * 0.23f))).Light().Right().OneLine()
-                .Sized(size - 22, size * 0.3f).At(Anchor.BottomRight, -13, 4).As(out var label),
+            Value(count, MathF.Max(36, MathF.Round(size * 0.25f))).Light().Right().OneLine()
+                .Sized(size - 22, size * 0.3f).At(Anchor.BottomRight, -13, 6).As(out var label),
             Cursor().As(out var cursor));
         var group = back.Object.Add<UiGroup>();
         return back.Object.Add(new SlotParts { Back = back, Icon = picture, TypeBadge = badge, Count = label, Cursor = cursor.Object, Group = group });

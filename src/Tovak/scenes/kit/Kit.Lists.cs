@@ -3,7 +3,7 @@ namespace Tovak.Scenes;
 // A list has no height of its own: give it one, or let it grow. Entries that are made later go under its Content's object.
 public static partial class Kit
 {
-    private const float ListPadding = 22;
+    private const float ListPadding = 26;
 
     /// <summary>A scrolling column in a well.</summary>
     public static ScrollView ScrollList(params Component[] entries) => Scrolling(Axis.Vertical, Column(entries).Spaced(14));
@@ -16,7 +16,7 @@ public static partial class Kit
 
     /// <summary>A list in a well that uses a few cells over and over. Set its total count and refill it.</summary>
     public static LoopList Looping(Template cell, float pitch, Axis axis = Axis.Vertical) =>
-        InWell(Make("List", new LoopList { Cell = cell, Pitch = pitch, Axis = axis }));
+        InWell(Make("List", new LoopList { Cell = cell, Pitch = pitch, Axis = axis, SideMargin = ListPadding, CursorOffset = 16 }));
 
     private static ScrollView Scrolling(Axis axis, Layout layout)
     {

@@ -23,7 +23,6 @@ public sealed class ScrollThumb : Component
         var length = MathF.Max(Shortest, track * List.ViewLength / (List.ViewLength + List.Range));
         var along = EndGap + (track - length) * List.Progress;
         var isVertical = List.Axis == Axis.Vertical;
-        image.BorderScale = 0.5f;
         image.UiRect.Size = isVertical ? new Vector2(Thickness, length) : new Vector2(length, Thickness);
         image.UiRect.Pin(isVertical ? Anchor.TopRight : Anchor.BottomLeft, isVertical ? new(-EdgeGap, -along) : new(along, EdgeGap));
     }

@@ -10,7 +10,7 @@ public static class MessageBoxScreen
         var canvas = Canvas.Make("MessageBox", CanvasOrder.MessageBox);
         MessageBoxUI box = null!;
         var dialog = Dialog(
-            Column(Value(size: 50).As(out var content)).Padded(16, 56, 16, 48),
+            Column(Value(size: 54).As(out var content)).Padded(16, 56, 16, 48),
             Row(
                 Answer("NO", () => box.OnNoButton(), Tone.Wood, out var noText).AsObject(out var no),
                 Answer("YES", () => box.OnYesButton(), Tone.Green, out var yesText).AsObject(out var yes),
