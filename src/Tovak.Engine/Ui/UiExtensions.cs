@@ -14,7 +14,8 @@ public static class UiExtensions
         public Tween OffsetTo(Vector2 offset, float duration) =>
             Tween.Of(rect.Object, () => rect.Offset, value => rect.Offset = value, offset, duration);
 
-        public Tween SizeTo(Vector2 size, float duration) => Tween.Of(rect.Object, () => rect.Size, value => rect.Size = value, size, duration);
+        public Tween SizeTo(Vector2 size, float duration) =>
+            Tween.Of(rect.Object, () => rect.Size, value => rect.Size = value, size, duration);
     }
 
     extension(Graphic graphic)

@@ -1,6 +1,6 @@
 namespace Tovak.Engine;
 
-/// <summary>A text or a control on screen. It is reachable when a click on its centre goes to it, or to the control that it is part of.</summary>
+/// <summary>A text or a control on screen. It is reachable when a click on its centre goes to it or to its control.</summary>
 public sealed record UiSighting(string Text, SceneObject Object, Vector2 Centre, bool IsReachable);
 
 /// <summary>What a player would see on screen now, frontmost first, for tests and tools.</summary>

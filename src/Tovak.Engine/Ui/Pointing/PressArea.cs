@@ -1,6 +1,6 @@
 namespace Tovak.Engine;
 
-/// <summary>Runs authored actions when the pointer goes down on an object and when it comes up again: for what is held, not clicked.</summary>
+/// <summary>Runs authored actions when the pointer goes down on an object and comes up again: for what is held.</summary>
 public sealed class PressArea : Component, IPressHandler
 {
     public EventList Down { get; init; } = [];

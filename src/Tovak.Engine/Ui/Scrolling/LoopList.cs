@@ -30,7 +30,7 @@ public sealed class LoopList : Scroller
     /// <summary>How far from the top or left edge the cell that was scrolled to begins.</summary>
     public float CursorOffset { get; set; }
 
-    /// <summary>Runs once for each <see cref="ScrollToCell"/> that arrives, never inside that call, even when there was no way to go.</summary>
+    /// <summary>Runs once for each <see cref="ScrollToCell"/> that arrives, never inside that call, even with no way to go.</summary>
     public Action? ScrollCompleted { get; set; }
 
     public int CellAtCursor => Maths.Round(Distance / Pitch);

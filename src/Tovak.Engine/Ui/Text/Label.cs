@@ -1,6 +1,6 @@
 namespace Tovak.Engine;
 
-/// <summary>Rich text in a rectangle. It wraps, and shrinks when it must; the lines are worked out again only when something changes.</summary>
+/// <summary>Rich text in a rectangle. It wraps, and shrinks when it must; its lines are kept until something changes.</summary>
 public sealed class Label : Graphic, IMeasured
 {
     private const float ShrinkStep = 2;

@@ -21,5 +21,6 @@ internal static class LineBreaks
         return before.IsBlank || afterHyphen || IsSetWithoutBlanks(before.CodePoint) || IsSetWithoutBlanks(next.CodePoint);
     }
 
-    private static bool IsSetWithoutBlanks(int code) => code is >= 0x3000 and <= 0x30FF or >= 0x3400 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
+    private static bool IsSetWithoutBlanks(int code) =>
+        code is >= 0x3000 and <= 0x30FF or >= 0x3400 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 }

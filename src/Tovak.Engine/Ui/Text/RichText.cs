@@ -82,6 +82,9 @@ internal sealed class RichText
         }
     }
 
-    private void Append(int codePoint, Sprite? sprite = null) =>
-        Letters.Add(new Letter(codePoint, sizes.TryPeek(out var size) ? size : baseSize, colors.TryPeek(out var color) ? color : null, sprite));
+    private void Append(int codePoint, Sprite? sprite = null)
+    {
+        var size = sizes.TryPeek(out var tagged) ? tagged : baseSize;
+        Letters.Add(new Letter(codePoint, size, colors.TryPeek(out var color) ? color : null, sprite));
+    }
 }

@@ -16,7 +16,8 @@ public sealed class MessageBoxUI : UIScale
     private Action? noButtonEvent;
 
     /// <summary>With <paramref name="_isTime"/> the game is paused while the box is open.</summary>
-    public void Init(string _content, MessageBoxType _type, Action? _okButtonEvent, Action? _yesButtonEvent, Action? _noButtonEvent, bool _isTime)
+    public void Init(
+        string _content, MessageBoxType _type, Action? _okButtonEvent, Action? _yesButtonEvent, Action? _noButtonEvent, bool _isTime)
     {
         contentText.Text = LocalizingDataManager.GetText(_content);
         yesButtonText.Text = LocalizingDataManager.GetText("YES");

@@ -12,8 +12,15 @@ public static partial class Kit
             Value(count, MathF.Max(36, MathF.Round(size * 0.25f))).Light().Right().OneLine()
                 .Sized(size - 22, size * 0.3f).At(Anchor.BottomRight, -13, 6).As(out var label),
             Cursor().As(out var cursor));
-        var group = back.Object.Add<UiGroup>();
-        return back.Object.Add(new SlotParts { Back = back, Icon = picture, TypeBadge = badge, Count = label, Cursor = cursor.Object, Group = group });
+        return back.Object.Add(new SlotParts
+        {
+            Back = back,
+            Icon = picture,
+            TypeBadge = badge,
+            Count = label,
+            Cursor = cursor.Object,
+            Group = back.Object.Add<UiGroup>(),
+        });
     }
 
     /// <summary>The frame round whatever is chosen. It starts hidden.</summary>

@@ -58,7 +58,7 @@ public static class Modifiers
 
         public T Colored(Color color) => widget.Change(rect => rect.Object.Require<Graphic>().Color = color);
 
-        /// <summary>Gives a container a sliced sprite behind it, or another one. With none it is bare, but still stops the pointer.</summary>
+        /// <summary>Gives a container a sliced sprite behind it. With none it is bare, but still stops the pointer.</summary>
         public T Backed(string? sprite) => widget.Change(rect =>
         {
             var image = rect.Object.Get<Image>() ?? rect.Object.Add<Image>();

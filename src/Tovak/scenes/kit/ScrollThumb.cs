@@ -1,6 +1,6 @@
 namespace Tovak.Scenes;
 
-/// <summary>The mark at a list's edge that shows how much of it is in view, and where. A list that fits, or has no ends, has none.</summary>
+/// <summary>The mark at a list's edge that shows how much of it is in view, and where. It hides when that says nothing.</summary>
 public sealed class ScrollThumb : Component
 {
     private const float Thickness = 10;
