@@ -3,28 +3,21 @@ namespace Tovak;
 /// <summary>The back key: it closes the newest screen that is still open, and with none open offers to quit.</summary>
 public sealed class BackButtonManager : Component
 {
-    private readonly Stack<SceneObject> backButtonUIStack = new();
-    private readonly Dictionary<SceneObject, Action> backButtonUIDic = [];
+    private readonly List<(SceneObject Screen, Action Hide)> backButtonUIStack = [];
 
     public static BackButtonManager Instance => Shared<BackButtonManager>.Required;
 
     /// <summary>Whether the back key is heard at all.</summary>
     public bool IsBack { get; set; } = true;
 
-    /// <summary>A screen that is on the stack already keeps its place and its action.</summary>
+    /// <summary>Puts a screen on top. One that was closed by its own button is still on the stack, and leaves its old place.</summary>
     public void AddBackButtonUI(SceneObject _backObj, Action _hideEvent)
     {
-        if (backButtonUIDic.TryAdd(_backObj, _hideEvent))
-        {
-            backButtonUIStack.Push(_backObj);
-        }
+        backButtonUIStack.RemoveAll(entry => entry.Screen == _backObj || entry.Screen.IsDestroyed);
+        backButtonUIStack.Add((_backObj, _hideEvent));
     }
 
-    public void Clear()
-    {
-        backButtonUIStack.Clear();
-        backButtonUIDic.Clear();
-    }
+    public void Clear() => backButtonUIStack.Clear();
 
     protected override void OnCreate() => this.KeepFirstInstance();
 
@@ -38,17 +31,17 @@ public sealed class BackButtonManager : Component
 
     private void StepBack()
     {
-        while (backButtonUIStack.TryPeek(out var screen))
+        while (backButtonUIStack is [.., var (screen, hide)])
         {
             if (screen.Exists() && screen.Get<UIBase>()?.IsPossibleBack() == false)
             {
                 return;
             }
 
-            backButtonUIDic.Remove(backButtonUIStack.Pop(), out var hide);
+            backButtonUIStack.RemoveAt(backButtonUIStack.Count - 1);
             if (screen.IsActive)
             {
-                hide?.Invoke();
+                hide();
                 return;
             }
         }

@@ -44,8 +44,10 @@ public sealed class PanelTests : IDisposable
     [Fact]
     public void TheBackKeyClosesTheNewestOpenWindow_ThenAsksToQuit()
     {
-        var (stale, older, newer) = (Open("Stale"), Open("Older"), Open("Newer"));
+        var (newer, stale, older) = (Open("Newer"), Open("Stale"), Open("Older"));
         stale.Hide();
+        newer.Hide();
+        newer.Show();
         Back();
         Assert.Equal((true, false), (older.IsShow, newer.IsShow));
         Back();
@@ -91,7 +93,7 @@ public sealed class PanelTests : IDisposable
     public void FadingAndAnimatedPanelsTakeNoInputWhileTheyClose_AndAnAnimatedOneRefusesTheBackKey()
     {
         var (faded, animated) = (Box().Hidden().In(canvas.Object).Object, Box().Hidden().In(canvas.Object).Object);
-        var animator = animated.Add(new PanelAnimator { states = new() { ["show"] = (0.2f, _ => { }), ["hide"] = (0.2f, _ => { }) } });
+        var animator = animated.Add(new Animator { states = new() { ["show"] = (0.2f, _ => { }), ["hide"] = (0.2f, _ => { }) } });
         UIBase[] panels = [faded.Add(new UIAlpha { group = faded.Add<UiGroup>() }), animated.Add(new UIAnim { anim = animator })];
         Array.ForEach(panels, panel => panel.Show());
         Back();

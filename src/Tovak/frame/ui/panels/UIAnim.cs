@@ -3,7 +3,7 @@ namespace Tovak;
 /// <summary>A panel that plays its animator's "show" and "hide", and refuses the back key meanwhile.</summary>
 public sealed class UIAnim : UIBase
 {
-    public required PanelAnimator anim;
+    public required Animator anim;
 
     private bool isShow;
 
