@@ -9,4 +9,7 @@ public abstract class CUseItem
     public void Init(UseItemData _itemData) => useItemData = _itemData;
 
     public bool IsInit() => useItemData != null;
+
+    /// <summary>Applies the item's effect. Taking the item from the bag is up to the caller.</summary>
+    public virtual void Use(UnitBase _unit) { }
 }
