@@ -40,5 +40,7 @@ public static class Game
     /// <summary>Every template that is loaded by path. A template's name is its path.</summary>
     private static IEnumerable<Template> Templates() =>
     [
+        .. Characters.All,
+        .. Weapons.All,
     ];
 }

@@ -7,6 +7,11 @@ public partial class UnitBase
 
     public string SaveID { get; set; } = "";
 
+    /// <summary>The unit can be loaded from the run, but leaves no trace in it: for a scene that the run only visits.</summary>
+    public bool IsTransient { get; set; }
+
+    private string WrittenID => IsTransient ? "" : SaveID;
+
     /// <summary>Stores the whole unit, giving it a save id if it has none.</summary>
     public virtual string Save()
     {
@@ -44,15 +49,15 @@ public partial class UnitBase
         return true;
     }
 
-    public void DataClear() => UserDataManager.Instance.Clear(SaveID);
+    public void DataClear() => UserDataManager.Instance.Clear(WrittenID);
 
-    public void Save(string _saveKey, string _data) => UserDataManager.Instance.SetSaveObject(SaveID, _saveKey, _data);
+    public void Save(string _saveKey, string _data) => UserDataManager.Instance.SetSaveObject(WrittenID, _saveKey, _data);
 
-    public void Save(string _saveKey, int _data) => UserDataManager.Instance.SetSaveObject(SaveID, _saveKey, _data);
+    public void Save(string _saveKey, int _data) => UserDataManager.Instance.SetSaveObject(WrittenID, _saveKey, _data);
 
-    public void Save(string _saveKey, float _data) => UserDataManager.Instance.SetSaveObject(SaveID, _saveKey, _data);
+    public void Save(string _saveKey, float _data) => UserDataManager.Instance.SetSaveObject(WrittenID, _saveKey, _data);
 
-    public void Save(string _saveKey, bool _data) => UserDataManager.Instance.SetSaveObject(SaveID, _saveKey, _data);
+    public void Save(string _saveKey, bool _data) => UserDataManager.Instance.SetSaveObject(WrittenID, _saveKey, _data);
 
     /// <summary>The stored text, which is empty for a key that was never stored.</summary>
     public string Load(string _saveKey) => UserDataManager.Instance.GetSaveObject(SaveID, _saveKey);

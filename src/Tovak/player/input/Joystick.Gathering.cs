@@ -13,11 +13,7 @@ public sealed partial class Joystick
     private void SetPicking(bool _isHeld)
     {
         isPickingHeld = _isHeld;
-        if (GameManager.Instance is { } run)
-        {
-            run.SetPicking(_isHeld);
-        }
-        else if (!IsStop)
+        if (!IsStop)
         {
             PlayerObject.Instance?.PlayAI(_isHeld);
         }

@@ -33,6 +33,17 @@ public static class Effects
 
     public static Template Leaves { get; } = Effect("leaves", 0.25f, () => [Debris("fx_leaf", 4)]);
 
+    /// <summary>The arc of a swing, for the hand of a figure that faces left.</summary>
+    public static Template Slash { get; } = Effect("slash", 0, () =>
+        [new() { spriteName = "fx_slash", duration = 0.16f, startScale = 0.7f, endScale = 1 }]);
+
+    /// <summary>A gun's flame, which points right.</summary>
+    public static Template GunFlash { get; } = Effect("gun flash", 0, () =>
+        [new() { spriteName = "fx_muzzle_flash", duration = 0.12f, startScale = 0.7f, endScale = 1.1f }]);
+
+    public static Template Sweat { get; } = Effect("sweat", 0, () =>
+        [new() { spriteName = "fx_sweat", duration = 0.7f, rise = -0.12f, startScale = 0.6f, endScale = 0.9f }]);
+
     private static Burst Debris(string sprite, int count) =>
         new() { spriteName = sprite, count = count, duration = 0.5f, spread = 0.4f, rise = -0.3f, spin = 400, startScale = 0.9f, endScale = 0.7f };
 
