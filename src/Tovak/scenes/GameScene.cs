@@ -1,0 +1,47 @@
+namespace Tovak.Scenes;
+
+/// <summary>The scene in which a run is played. Each part of it has a file beside this one.</summary>
+public static partial class GameScene
+{
+    public const string Name = "GameScene";
+
+    /// <summary>The order is that of the creation callbacks: the pools come before whatever registers with them.</summary>
+    public static void Build()
+    {
+        AddCamera();
+        AddPools();
+        AddGround();
+        AddRun();
+        AddMap();
+    }
+
+    private static void AddCamera()
+    {
+        var camera = new SceneObject("Main Camera");
+        camera.Add(new Camera { Size = 5, Background = Grass });
+        camera.Add<CamManager>();
+    }
+
+    private static void AddPools() => new SceneObject("ObjectPoolManager").Add<ObjectPoolManager>();
+
+    private static GameManager AddRun()
+    {
+        var root = new SceneObject("GameManager");
+        var tutorialPicking = root.AddChild("tutorialPicking");
+        tutorialPicking.SetActive(false);
+
+        var isAlone = App.Current.Options.FirstScene == Name;
+        if (isAlone && UserDataManager.Instance.CurrentCharacterID == 0)
+        {
+            UserDataManager.Instance.CurrentCharacterID = UnitIds.Tovak;
+        }
+
+        return root.Add(new GameManager
+        {
+            spawnTrans = new SceneObject("spawnTrans", root) { LocalPosition = new Vector3(0, 0, -1) },
+            tutorialPicking = tutorialPicking,
+            tutorialPickingObj = [Sapling.Spawn(new Vector3(1.2f, -0.9f, -1), tutorialPicking).Require<PickingObject>()],
+            isTest = isAlone,
+        });
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tovak;
+
+// How a run ends, and what it was worth.
+public sealed partial class GameManager
+{
+    private const int ScorePerDay = 600;
+
+    /// <summary>The player has died.</summary>
+    public void GameOver() => GUIManager.Instance.ShowGameOver(User.Days, false);
+
+    public int GetTotalScore() => ScorePerDay * (User.Days - 1) + User.BattleScore + User.CollectScore;
+
+    /// <summary>Two gems for each day's worth of score, and a fifth more with the bonus.</summary>
+    public int GetRewardGem(bool _isBonus)
+    {
+        var gems = 2 * (GetTotalScore() / ScorePerDay);
+        return _isBonus ? (int)(gems * 1.2f) : gems;
+    }
+
+    public void OnClickGiveUp() => MessageBoxManager.Ask("지금 포기하시면 보상을 받을 수 없습니다.\n정말로 포기하시겠습니까?", GiveUp);
+
+    public void OnClickHome() => MessageBoxManager.Ask("집으로 돌아가시겠습니까?", GoHome);
+
+    private static void GiveUp()
+    {
+        User.Clear(false);
+        LoadingManager.LoadScene("TitleScene", false, () => Time.Scale = 1, null);
+    }
+
+    private void GoHome()
+    {
+        PlayerObject.MovePosition(Vector3.Zero);
+        Time.Scale = 1;
+    }
+}

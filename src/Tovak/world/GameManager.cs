@@ -1,0 +1,64 @@
+namespace Tovak;
+
+/// <summary>The game scene's run controller: it starts or continues the run, saves it and ends it. Each of its jobs has a file.</summary>
+public sealed partial class GameManager : Component, ISaveObject
+{
+    private const float GetUpSeconds = 2;
+
+    public required SceneObject spawnTrans;
+
+    /// <summary>Holds the nodes that the tutorial has the player gather.</summary>
+    public required SceneObject tutorialPicking;
+
+    public required PickingObject[] tutorialPickingObj;
+
+    /// <summary>The scene was started on its own, so no other scene will get the player up.</summary>
+    public bool isTest;
+
+    private PlayerObject? playerObject;
+
+    public static GameManager Instance => Shared<GameManager>.Required;
+
+    public PlayerObject PlayerObject => playerObject ?? throw new InvalidOperationException("The run has no player yet.");
+
+    public Vector3 SpawnPos => spawnTrans.Position;
+
+    private static UserDataManager User => UserDataManager.Instance;
+
+    /// <summary>Whether this scene has a run: the title, the select screen and the airplane have none.</summary>
+    public static bool IsVaild() => Shared<GameManager>.Value != null;
+
+    /// <summary>Lets the player, who starts a run lying on the ground, get up after a moment.</summary>
+    public void GetUpPlayer() => MyHelper.Instance.WaitCallEvent(GetUpSeconds, StandPlayerUp);
+
+    /// <summary>Gets the player up at once.</summary>
+    public void StandPlayerUp()
+    {
+        if (playerObject is { IsLife: true, UnitAnim: UnitTestAnim { CurrentAnimKey: (int)UnitAnimState.Die } anim })
+        {
+            anim.Reset();
+            anim.Play(UnitAnimState.Default);
+        }
+
+        Joystick.IsStop = false;
+    }
+
+    /// <summary>The gathering button was pressed or let go.</summary>
+    public void SetPicking(bool _isPicking)
+    {
+        if (!Joystick.IsStop)
+        {
+            playerObject?.PlayAI(_isPicking);
+        }
+    }
+
+    public void EndTutorial() => tutorialPicking.SetActive(false);
+
+    protected override void OnCreate()
+    {
+        Shared<GameManager>.Value = this;
+        Time.Scale = 1;
+    }
+
+    protected override void OnStart() => Init();
+}

@@ -1,0 +1,10 @@
+namespace Tovak;
+
+/// <summary>Makes its object a little larger or smaller by where it stands, so that a wood of one kind of tree is not one tree repeated.</summary>
+public sealed class NaturalSize : Component
+{
+    public float smallest = 0.9f;
+    public float largest = 1.15f;
+
+    protected override void OnEnable() => Object.LocalScale = new Vector2(Scatter.At(Position).Next(smallest, largest));
+}

@@ -1,0 +1,50 @@
+namespace Tovak;
+
+/// <summary>Scatters a small cluster of nodes round itself.</summary>
+public sealed class GatheredObject : Component
+{
+    /// <summary>That many blocked spots are given up; after them, each template is tried until it finds room.</summary>
+    private const int SkippedSpots = 9;
+
+    private const int MostBlockedSpots = 1000;
+
+    public required CircleCollider circleCollider;
+    public required Template[] pickingPrefab;
+    public float distance;
+    public int startSpawnCount = 3;
+    public int endSpawnCount = 5;
+
+    private List<Template> pickingPrefabList = [];
+
+    /// <summary>Draws the cluster's members, and sizes its collider for them.</summary>
+    public void Init()
+    {
+        pickingPrefabList = [.. Enumerable.Range(0, Chance.Range(startSpawnCount, endSpawnCount + 1)).Select(_ => Chance.Pick(pickingPrefab))];
+        circleCollider.Radius = pickingPrefabList.Sum(SquaredSize);
+    }
+
+    public void Spawn()
+    {
+        var blocked = 0;
+        foreach (var template in pickingPrefabList)
+        {
+            do
+            {
+                var pos = Position + (Chance.Direction() * Chance.Range(-distance, distance)).WithZ(0);
+                if (Physics.Overlap(pos.XY, 0.2f * distance, Layers.Enemy).Count == 0)
+                {
+                    template.Spawn(pos, Object);
+                    break;
+                }
+            }
+            while (++blocked is > SkippedSpots and < MostBlockedSpots);
+        }
+    }
+
+    private static float SquaredSize(Template _template)
+    {
+        var sample = _template.Spawn();
+        sample.Destroy();
+        return sample.Require<Collider>().Bounds.Size.LengthSquared();
+    }
+}

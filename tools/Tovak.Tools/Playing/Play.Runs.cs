@@ -1,0 +1,80 @@
+namespace Tovak.Tools;
+
+// The short way into a run, past the title, the select screen and the tutorial.
+public sealed partial class Play
+{
+    private bool isBare;
+
+    /// <summary>The run's player.</summary>
+    public PlayerObject Player => GameManager.Instance.PlayerObject;
+
+    /// <summary>A new account that has finished the tutorial, in a running game scene: the world stands and the player is on his feet.</summary>
+    /// <param name="isBare">The world has no resources, so that nothing is in a test's way, and it is built faster.</param>
+    /// <param name="account">Changes the account before the scene is built: its character, its bundles, its tutorial flag.</param>
+    public static Play NewRun(int seed = 1, bool isBare = false, bool isDev = false, Action<UserDataManager>? account = null)
+    {
+        var isFirstStart = true;
+        var game = new Play(new PlayOptions
+        {
+            Seed = seed,
+            IsDev = isDev,
+            Scene = GameScene.Name,
+            Content = Game.Content with { Services = Services },
+        });
+        game.isBare = isBare;
+        try
+        {
+            game.Continue();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+
+        void Services()
+        {
+            Game.Content.Services();
+            if (isFirstStart)
+            {
+                isFirstStart = false;
+                UserDataManager.Instance.IsTutorial = true;
+                UserDataManager.Instance.CurrentCharacterID = UnitIds.Tovak;
+                account?.Invoke(UserDataManager.Instance);
+            }
+        }
+    }
+
+    /// <summary>After <see cref="Restart"/> or <see cref="Crash"/> in a <see cref="NewRun"/>: runs until the stored run stands again.</summary>
+    public void Continue()
+    {
+        GameManager.Instance.isTest = false;
+        if (isBare)
+        {
+            MapManager.Instance.pickingCount = 0;
+        }
+
+        Frames();
+        GameManager.Instance.StandPlayerUp();
+        Frames(2);
+    }
+
+    /// <summary>Puts the player somewhere, and lets the world gather round him.</summary>
+    public void Teleport(float x, float y)
+    {
+        Player.MovePosition(new Vector3(x, y, -1));
+        Frames(3);
+    }
+
+    /// <summary>Grows a resource or an animal, on a spawn point of its own, at an offset from the player.</summary>
+    public PickingObject Grow(int nodeId, float right, float up)
+    {
+        var (map, place) = (MapManager.Instance, Player.Position + new Vector3(right, up, 0));
+        var cell = map.GetAreaIndexByPos(MapManager.AreaCount, place);
+        var index = UserDataManager.Instance.GetPickingIndexes(cell).DefaultIfEmpty(-1).Max() + 1;
+        var point = map.AddSpawnPoint(cell, index, map.spawnPickingDic[nodeId], place.XY);
+        Until(() => point.CurrentObj != null, 1);
+        return point.CurrentObj!;
+    }
+}
