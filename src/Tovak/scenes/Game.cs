@@ -11,6 +11,7 @@ public static class Game
         Scenes =
         [
             new("BootScene", () => { }),
+            new(GameScene.Name, GameScene.Build),
             new("KitScene", Dev.KitScene.Build),
             Dev.DrawingScene.Scene,
         ],
@@ -42,5 +43,7 @@ public static class Game
     [
         .. Characters.All,
         .. Weapons.All,
+        .. Animals.All,
+        Nodes.Pickup,
     ];
 }

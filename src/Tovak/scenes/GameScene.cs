@@ -5,14 +5,14 @@ public static partial class GameScene
 {
     public const string Name = "GameScene";
 
-    /// <summary>The order is that of the creation callbacks: the pools come before whatever registers with them.</summary>
+    /// <summary>The order is that of the creation callbacks. The run is set up after all of them, at its start callback.</summary>
     public static void Build()
     {
         AddCamera();
-        AddPools();
         AddGround();
         AddRun();
         AddMap();
+        StickScreen.Build();
     }
 
     private static void AddCamera()
@@ -21,8 +21,6 @@ public static partial class GameScene
         camera.Add(new Camera { Size = 5, Background = Grass });
         camera.Add<CamManager>();
     }
-
-    private static void AddPools() => new SceneObject("ObjectPoolManager").Add<ObjectPoolManager>();
 
     private static GameManager AddRun()
     {

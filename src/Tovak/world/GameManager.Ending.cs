@@ -6,7 +6,7 @@ public sealed partial class GameManager
     private const int ScorePerDay = 600;
 
     /// <summary>The player has died.</summary>
-    public void GameOver() => GUIManager.Instance.ShowGameOver(User.Days, false);
+    public void GameOver() => Platform.Analytics.LogEvent("tovak_stage_day");
 
     public int GetTotalScore() => ScorePerDay * (User.Days - 1) + User.BattleScore + User.CollectScore;
 
@@ -17,14 +17,14 @@ public sealed partial class GameManager
         return _isBonus ? (int)(gems * 1.2f) : gems;
     }
 
-    public void OnClickGiveUp() => MessageBoxManager.Ask("지금 포기하시면 보상을 받을 수 없습니다.\n정말로 포기하시겠습니까?", GiveUp);
+    public void OnClickGiveUp() =>
+        MessageBoxManager.Instance.Show("지금 포기하시면 보상을 받을 수 없습니다.\n정말로 포기하시겠습니까?", GiveUp, null, true);
 
-    public void OnClickHome() => MessageBoxManager.Ask("집으로 돌아가시겠습니까?", GoHome);
+    public void OnClickHome() => MessageBoxManager.Instance.Show("집으로 돌아가시겠습니까?", GoHome, null, true);
 
     private static void GiveUp()
     {
         User.Clear(false);
-        LoadingManager.LoadScene("TitleScene", false, () => Time.Scale = 1, null);
     }
 
     private void GoHome()

@@ -11,7 +11,6 @@ public sealed partial class GameManager
         if (!TrySpawnCharacter(characterID))
         {
             User.IsContinue = false;
-            LoadingManager.LoadScene("TitleScene", false, null, null);
             return;
         }
 
@@ -31,13 +30,11 @@ public sealed partial class GameManager
         }
         finally
         {
-            LoadingManager.IsLoadComplete = true;
             SoundManager.IsMuted = false;
         }
 
-        GUIManager.Instance.SetDays(User.Days);
         Save();
-        PlayerGUIManager.Instance.SetHP(PlayerObject.UnitHP, PlayerObject.UnitMaxHP);
+        Shared<IPlayerHud>.Value?.SetHP(PlayerObject.UnitHP, PlayerObject.UnitMaxHP);
     }
 
     /// <summary>Creates the player's character, in its evolved form if <paramref name="_isLimit"/>.</summary>
@@ -73,7 +70,7 @@ public sealed partial class GameManager
         }
         catch (Exception error)
         {
-            Log.Error($"에러!! {error}");
+            Log.Error($"에러!! {error}"); // untranslated
             playerObject = null;
             return false;
         }
@@ -111,13 +108,15 @@ public sealed partial class GameManager
             PrepareTutorial();
         }
 
+        User.ClearPicking();
+
         // The run goes to the disk when its world stands, at the end of this frame: any earlier, it could not be continued.
         MapManager.Instance.Init(SaveToDisk);
         PlayerObject.CreateDrone(false);
         DropStarterItems();
         foreach (var petID in User.GetPetList())
         {
-            ((IRunPlayer)PlayerObject).AddNewPet(petID);
+            PlayerObject.AddPet(petID, "");
         }
 
         User.IsContinue = true;
@@ -135,12 +134,12 @@ public sealed partial class GameManager
 
     private void DropStarterItems()
     {
-        const int Rifle = 50016;
-        const int KitHat = 60017;
+        const int Pistol = 50016;
+        const int Helmet = 60017;
 
         Drop(true, (ItemIds.CarrotMuffin, 2));
         Drop(User.IsBuySurvivalKit3, (ItemIds.MeatPie, 5));
-        Drop(User.IsBuySurvivalKit2, (Rifle, 2), (KitHat, 2), (ItemIds.SturdyToolkit, 2));
+        Drop(User.IsBuySurvivalKit2, (Pistol, 2), (Helmet, 2), (ItemIds.SturdyToolkit, 2));
         Drop(User.IsBuySurvivalKit1, (ItemIds.Steak, 5));
 
         void Drop(bool _isDue, params ReadOnlySpan<MatInfo> _items)

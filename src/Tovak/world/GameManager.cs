@@ -17,16 +17,17 @@ public sealed partial class GameManager : Component, ISaveObject
 
     private PlayerObject? playerObject;
 
-    public static GameManager Instance => Shared<GameManager>.Required;
+    /// <summary>The run of this scene, if it has one.</summary>
+    public static GameManager? Instance => Shared<GameManager>.Value;
+
+    /// <summary>The run, for what only ever happens in one.</summary>
+    public static GameManager Current => Shared<GameManager>.Required;
 
     public PlayerObject PlayerObject => playerObject ?? throw new InvalidOperationException("The run has no player yet.");
 
     public Vector3 SpawnPos => spawnTrans.Position;
 
     private static UserDataManager User => UserDataManager.Instance;
-
-    /// <summary>Whether this scene has a run: the title, the select screen and the airplane have none.</summary>
-    public static bool IsVaild() => Shared<GameManager>.Value != null;
 
     /// <summary>Lets the player, who starts a run lying on the ground, get up after a moment.</summary>
     public void GetUpPlayer() => MyHelper.Instance.WaitCallEvent(GetUpSeconds, StandPlayerUp);

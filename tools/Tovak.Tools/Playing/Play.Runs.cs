@@ -1,3 +1,5 @@
+using Tovak.Scenes;
+
 namespace Tovak.Tools;
 
 // The short way into a run, past the title, the select screen and the tutorial.
@@ -6,7 +8,7 @@ public sealed partial class Play
     private bool isBare;
 
     /// <summary>The run's player.</summary>
-    public PlayerObject Player => GameManager.Instance.PlayerObject;
+    public PlayerObject Player => GameManager.Current.PlayerObject;
 
     /// <summary>A new account that has finished the tutorial, in a running game scene: the world stands and the player is on his feet.</summary>
     /// <param name="isBare">The world has no resources, so that nothing is in a test's way, and it is built faster.</param>
@@ -49,14 +51,14 @@ public sealed partial class Play
     /// <summary>After <see cref="Restart"/> or <see cref="Crash"/> in a <see cref="NewRun"/>: runs until the stored run stands again.</summary>
     public void Continue()
     {
-        GameManager.Instance.isTest = false;
+        GameManager.Current.isTest = false;
         if (isBare)
         {
             MapManager.Instance.pickingCount = 0;
         }
 
         Frames();
-        GameManager.Instance.StandPlayerUp();
+        GameManager.Current.StandPlayerUp();
         Frames(2);
     }
 

@@ -9,13 +9,22 @@ public sealed partial class SoundManager
 
     private readonly Dictionary<string, int> countDic = [];
 
+    private bool isMuted;
+
+    /// <summary>Drops every effect, whatever the player's switch says. It is never stored.</summary>
+    public static bool IsMuted
+    {
+        get => Instance.isMuted;
+        set => Instance.isMuted = value;
+    }
+
     /// <summary>
     /// Plays an effect. Unless it is a one-shot, it is dropped while another of its family still sounds; names that differ only in
     /// their last character are one family.
     /// </summary>
     public static void Play(string? _name, float _volume = 1, bool _isOneShot = true)
     {
-        if (AudioClip.Find(_name) is { } clip && (_isOneShot || Instance.TryLockFamily(clip)))
+        if (!IsMuted && AudioClip.Find(_name) is { } clip && (_isOneShot || Instance.TryLockFamily(clip)))
         {
             Instance.gsAudio.Source.PlayOnce(clip, _volume);
         }
@@ -24,7 +33,7 @@ public sealed partial class SoundManager
     /// <summary>Plays an effect from a place in the world.</summary>
     public static void PlaySound(string? _name, Vector3 _position, float _volume = 1)
     {
-        if (IsSoundOnOff && AudioClip.Find(_name) is { } clip)
+        if (IsSoundOnOff && !IsMuted && AudioClip.Find(_name) is { } clip)
         {
             AudioSource.PlayAt(clip, _position, _volume);
         }

@@ -62,7 +62,7 @@ public static class Characters
         anim.SettingEvents();
 
         // Added after the unit has found its colliders, so that the world does not vanish when the player dies.
-        new SceneObject("stream", root) { Layer = Layers.Stream }.Add(new CircleCollider { IsTrigger = true, Radius = StreamRange });
+        root.AddSensor<MapObjectListener>(Layers.Stream).SetRange(StreamRange);
     }
 
     private static PlayerAnimPartObject Dressable(Figure figure) => figure.Object.Add(new PlayerAnimPartObject

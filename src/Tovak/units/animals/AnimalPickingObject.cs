@@ -25,10 +25,9 @@ public sealed class AnimalPickingObject : PickingObject
             return;
         }
 
-        UnitHPManager.HideHP(this, false);
         Perish();
         FadeAway(() => Object.Destroy());
-        GameManager.Instance.RemoveAnimalPicking(this);
+        GameManager.Instance?.RemoveAnimalPicking(this);
         ReportCollected();
         DropItem();
     }
@@ -55,7 +54,7 @@ public sealed class AnimalPickingObject : PickingObject
     private IEnumerator<Wait> ExpireProc(float _seconds)
     {
         yield return _seconds;
-        GameManager.Instance.RemoveAnimalPicking(this);
+        GameManager.Instance?.RemoveAnimalPicking(this);
         Object.Destroy();
     }
 }

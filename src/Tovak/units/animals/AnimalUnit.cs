@@ -102,6 +102,6 @@ public class AnimalUnit : PickingObject
         carcass.AnimalDieDir = UnitLookDir?.IsDir() ?? 0;
         carcass.UnitAnim?.Play(carcass.AnimalDieDir == 1 ? UnitAnimState.Die : UnitAnimState.Default);
         carcass.ExpireIn(collectDuration);
-        GameManager.Instance.AddAnimalPicking(carcass);
+        GameManager.Instance?.AddAnimalPicking(carcass);
     }
 }

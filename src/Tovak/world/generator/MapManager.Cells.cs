@@ -104,7 +104,7 @@ public sealed partial class MapManager
 
     private void SaveCellsRoundPlayer()
     {
-        if (Shared<PlayerObject>.Value is not { } player || GetAreaIndexByPos(AreaCount, player.Position) == currentCeilIndex)
+        if (PlayerObject.Instance is not { } player || GetAreaIndexByPos(AreaCount, player.Position) == currentCeilIndex)
         {
             return;
         }

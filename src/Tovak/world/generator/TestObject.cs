@@ -81,12 +81,6 @@ public sealed partial class TestObject : Component
 
     protected override void OnTriggerExit(Collider _other)
     {
-        // A player who dies loses his colliders, but has not walked away: the world stays round him.
-        if (!_other.IsLive)
-        {
-            return;
-        }
-
         if (CurrentObj is { Object.IsActiveSelf: true } node)
         {
             (unitHP, unitMaxHP) = (node.UnitHP, node.UnitMaxHP);

@@ -80,8 +80,6 @@ public partial class PickingObject : UnitBase
         {
             SoundManager.Play(Chance.Pick(damageSound), 1, true);
         }
-
-        UnitHPManager.ShowHP(this, true);
     }
 
     public override void Heal(int _value)
@@ -97,7 +95,6 @@ public partial class PickingObject : UnitBase
             return;
         }
 
-        UnitHPManager.HideHP(this, false);
         Perish();
         UnitAnim?.Play(UnitAnimState.Die);
         FadeAway(() => Object.SetActive(false));
@@ -137,7 +134,7 @@ public partial class PickingObject : UnitBase
     {
         var character = _player.PlayerCharacterData;
         var strength = Maths.Round((character.GetSkillValue(SkillIds.Gathering, PlayerCharacterData.CurrentLevel) + 1) * _player.CollectDamage);
-        var kit = _player.GetPlayerEquip().GetToolkitData() is { } entry ? DataTable.Item.GetToolkitData(entry.UniqueID) : null;
+        var kit = _player.GetPlayerEquip().GetToolkitData is { } entry ? DataTable.Item.GetToolkitData(entry.UniqueID) : null;
         var level = character.GetCharacterSkill(SkillIds.Gathering);
         return Maths.Round(((kit?.ToolAddDamage ?? 0) + 1) * strength * (toolSkillMultiplier * level + 1));
     }

@@ -33,7 +33,7 @@ public sealed class WoodObject : PickingObject
             return;
         }
 
-        Fall(_isToTheRight: Shared<PlayerObject>.Value?.Position.X < Position.X);
+        Fall(_isToTheRight: PlayerObject.Instance?.Position.X < Position.X);
         FadeAway(() =>
         {
             StandUpright();

@@ -30,6 +30,8 @@ public sealed class MaterialObject : Component
 
     private static UserDataManager User => UserDataManager.Instance;
 
+    private static IPickupHud? Hud => Shared<IPickupHud>.Value;
+
     private static float RandomBulge => Chance.Range(-0.5f, 0.5f);
 
     /// <summary>Takes a pickup from the pool and lays it down; null when the pool has none to give.</summary>
@@ -68,10 +70,9 @@ public sealed class MaterialObject : Component
     /// <summary>Goes into the bag, or stays where it is when the bag has no room for it.</summary>
     public void Get(bool _isTimeScale)
     {
-        var hud = PlayerGUIManager.Instance;
         if (!User.IsAddInventory(UniqueID, count))
         {
-            hud.ShowInventoryShake();
+            Hud?.ShowInventoryShake();
             spriteRenderer.Order = 0;
             return;
         }
@@ -79,18 +80,19 @@ public sealed class MaterialObject : Component
         TakeOff();
         User.AddInventory(UniqueID, count);
         User.SetMissionValue(MissionType.Get, UniqueID);
+        var bag = Hud == null ? Object : WidgetTarget.Under(Hud.GetInventoryButtonTrans());
         if (_isTimeScale)
         {
-            MyHelper.Instance.ShootUnTimeScale(Object, hud.GetInventoryButtonTrans(), RandomBulge, moveToBagSpeed, animCurve, Arrive);
+            MyHelper.Instance.ShootUnTimeScale(Object, bag, RandomBulge, moveToBagSpeed, animCurve, Arrive);
         }
         else
         {
-            MyHelper.Instance.Shoot(Object, hud.GetInventoryButtonTrans(), RandomBulge, moveToBagSpeed, animCurve, Arrive);
+            MyHelper.Instance.Shoot(Object, bag, RandomBulge, moveToBagSpeed, animCurve, Arrive);
         }
 
         void Arrive()
         {
-            hud.ShowInventoryButtonEffect();
+            Hud?.ShowInventoryButtonEffect();
             Object.Destroy();
         }
     }
@@ -99,7 +101,8 @@ public sealed class MaterialObject : Component
     public void Get(SceneObject _target)
     {
         TakeOff();
-        MyHelper.Instance.ShootUnTimeScale(_target, PlayerGUIManager.Instance.GetJewelPanelTrans(), RandomBulge, GemFlightSeconds, animCurve, () =>
+        var counter = Hud == null ? _target : WidgetTarget.Under(Hud.GetJewelPanelTrans());
+        MyHelper.Instance.ShootUnTimeScale(_target, counter, RandomBulge, GemFlightSeconds, animCurve, () =>
         {
             User.AddJewel(count, true);
             _target.Destroy();
