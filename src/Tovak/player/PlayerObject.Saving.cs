@@ -15,6 +15,7 @@ public sealed partial class PlayerObject
         SaveHunger();
         Save("craftEnergy", craftEnergy);
         Save("isHungry", IsHungry);
+        Save("isHungrySound", isHungrySound);
         SaveWeapon();
         SaveHat();
         SaveToolkit();

@@ -40,11 +40,17 @@ public sealed class PlayerAnim : UnitTestAnim
         base.Init(_unitBase);
     }
 
-    /// <summary>Whoever lies has to get up before he can stand.</summary>
+    /// <summary>He lies with his face turned away, and has to get up before he can stand.</summary>
     public override void Play(UnitAnimState _animKey)
     {
         var isDown = (UnitAnimState)CurrentAnimKey is UnitAnimState.Die or Rising;
-        base.Play(_animKey == UnitAnimState.Default && isDown ? Rising : _animKey);
+        var state = _animKey == UnitAnimState.Default && isDown ? Rising : _animKey;
+        if (state is UnitAnimState.Die or Rising)
+        {
+            unitBase.LookDir(state == Rising ? -Vector2.UnitY : Vector2.UnitY);
+        }
+
+        base.Play(state);
     }
 
     public void SetHungry(bool _isHungry)

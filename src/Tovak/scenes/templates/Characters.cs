@@ -39,7 +39,7 @@ public static class Characters
         gathering.SetRange(GatheringRange);
 
         var (front, back) = root.AddFigures(sprite);
-        var (slash, sweat) = (Showing(Effects.Slash, -0.3f, 0.32f, front, back), Showing(Effects.Sweat, 0.27f, 0.62f, front, back));
+        var (slash, sweat) = (Showing(Effects.Slash, -0.56f, 0.34f, front, back), Showing(Effects.Sweat, 0.2f, 0.64f, front, back));
         var anim = root.Add(new PlayerAnim
         {
             front = front,

@@ -9,6 +9,9 @@ public static class Weapons
     /// <summary>Degrees below level at which a picture that aims left is carried.</summary>
     private const float RangedCarry = 28;
 
+    /// <summary>A bow is held this far beyond the hand, or the head would hide most of it.</summary>
+    private const float BowReach = 0.08f;
+
 #pragma warning disable format
     public static IEnumerable<Template> All =>
     [
@@ -36,12 +39,12 @@ public static class Weapons
     private static IEnumerable<Template> Melee(int[] ids, params string[] sounds) =>
         ids.Select(id => Of(id, () => new WeaponObject { weaponPrefab = Held(id, MeleeCarry), soundName = Sounds(sounds) }));
 
-    private static Template Bow(int id, string sprite, float speed, string shootSound, string bombSound) => Of(id, () => new LongWeaponObject
+    private static Template Bow(int id, string sprite, float speed, string shootSound, string bombSound)
     {
-        weaponPrefab = Held(id, RangedCarry, Shots.Of(sprite, () => new() { speed = speed, shootSound = Sound(shootSound), bombSound = Sound(bombSound) })),
-        isLong = true,
-        isProjectile = true,
-    });
+        var shot = Shots.Of(sprite, () => new() { speed = speed, shootSound = Sound(shootSound), bombSound = Sound(bombSound) });
+        var held = Held(id, RangedCarry, shot, reach: BowReach);
+        return Of(id, () => new LongWeaponObject { weaponPrefab = held, isLong = true, isProjectile = true });
+    }
 
     private static Template Gun(int id, string sound) => Of(id, () => new LongWeaponObject
     {
@@ -64,20 +67,24 @@ public static class Weapons
 
     private static Template Of(int id, Func<WeaponObject> weapon) => new(DataTable.Item[id].ItemPrefabPath, root => root.Add(weapon()));
 
-    private static Template Held(int id, float carry, Template? projectile = null, Template? flash = null) => new($"held_{id}", root =>
-    {
-        var picture = Sprite.Find(root.Name);
-        var mouth = picture?.Part("muzzle")?.Joint ?? Vector2.Zero;
-        var muzzle = root.AddChild("muzzle", mouth.X, mouth.Y);
-        muzzle.LocalScale = new Vector2(-1, 1);
-        root.LocalRotation = carry;
-        root.Add(new WeaponInfoObject
+    private static Template Held(int id, float carry, Template? projectile = null, Template? flash = null, float reach = 0) =>
+        new($"held_{id}", root =>
         {
-            sortingGroup = root.Add<SortingGroup>(),
-            SpawnTrans = muzzle,
-            projectileObject = projectile,
-            flashEffect = flash,
+            var sprite = Sprite.Find(root.Name);
+            var picture = root.AddChild("picture", -reach);
+            picture.Add(new SpriteRenderer { Sprite = sprite, Order = Figure.OrderStep });
+
+            var mouth = sprite?.Part("muzzle")?.Joint ?? Vector2.Zero;
+            var muzzle = picture.AddChild("muzzle", mouth.X, mouth.Y);
+            muzzle.LocalScale = new Vector2(-1, 1);
+
+            root.LocalRotation = carry;
+            root.Add(new WeaponInfoObject
+            {
+                sortingGroup = root.Add<SortingGroup>(),
+                SpawnTrans = muzzle,
+                projectileObject = projectile,
+                flashEffect = flash,
+            });
         });
-        root.AddChild("picture").Add(new SpriteRenderer { Sprite = picture });
-    });
 }
