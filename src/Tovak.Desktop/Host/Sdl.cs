@@ -38,6 +38,12 @@ internal static partial class Sdl
     public static bool HasDisplay()
     {
         const uint Video = 0x20;
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // Trying a Wayland that is not there prints a complaint of its own.
+            SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
         return InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
     }
 
@@ -66,6 +72,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_StopTextInput")]
     public static partial void StopTextInput();
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetHint(string name, string value);
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint systems);

@@ -7,7 +7,7 @@ namespace Tovak.Desktop;
 /// filters cleanly at any offset and angle, on a ladder of sizes. While it grows or shrinks the nearest rung that exists is used;
 /// a new rung is made only once the picture has stayed at that size.
 /// </summary>
-internal sealed class Atlas(Func<int, int, Page> createPage) : IDisposable
+internal sealed class Atlas(Func<int, int, Page> createPage, bool isStill) : IDisposable
 {
     private const int PageSize = 2048;
     private const int RungsPerDoubling = 2;
@@ -48,7 +48,7 @@ internal sealed class Atlas(Func<int, int, Page> createPage) : IDisposable
     }
 
     /// <summary>The patch for a quad's sprite or glyph, or null when it shows nothing.</summary>
-    public Patch? Find(in Quad quad, bool isStill)
+    public Patch? Find(in Quad quad)
     {
         var detail = quad.Detail == Vector2.Zero ? DrawList.ScaleOf(quad.Transform) : quad.Detail;
         var (x, y) = (RungOf(detail.X), RungOf(detail.Y));

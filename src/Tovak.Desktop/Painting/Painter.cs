@@ -3,7 +3,7 @@ namespace Tovak.Desktop;
 /// <summary>Turns a draw list into batches of textured triangles. A window and a picture file differ only in who fills them.</summary>
 public abstract class Painter : IDisposable
 {
-    protected const int BatchSize = 6 * 2048;
+    private const int BatchSize = 6 * 2048;
 
     private readonly Vertex[] batch = new Vertex[BatchSize];
     private readonly Polygon polygon = new();
@@ -14,9 +14,10 @@ public abstract class Painter : IDisposable
     private Blend batchBlend;
     private Matrix3x2 canvasToView;
 
-    protected Painter()
+    /// <param name="isStill">It paints one frame, so there is no later one to sharpen anything in.</param>
+    protected Painter(bool isStill)
     {
-        atlas = new Atlas(CreatePage);
+        atlas = new Atlas(CreatePage, isStill);
         textures = new TexturePages(CreatePage);
     }
 
@@ -34,17 +35,23 @@ public abstract class Painter : IDisposable
     /// <param name="list">What to paint.</param>
     /// <param name="viewSize">The size in pixels that the canvas is shown at.</param>
     /// <param name="artHeight">The view height that art is rasterised for: it lags behind while a window is being resized.</param>
-    /// <param name="isStill">There is no later frame to sharpen anything in.</param>
-    protected void Paint(DrawList list, Vector2 viewSize, float artHeight, bool isStill)
+    /// <param name="cleared">The colour that the view already has.</param>
+    protected void Paint(DrawList list, Vector2 viewSize, float artHeight, Color cleared)
     {
         atlas.BeginFrame(artHeight / DrawList.CanvasSize.Y);
         textures.BeginFrame();
         var scale = viewSize / DrawList.CanvasSize;
         canvasToView = new Matrix3x2(scale.X, 0, 0, -scale.Y, viewSize.X / 2, viewSize.Y / 2);
 
+        if (list.Background != cleared)
+        {
+            var all = Clip.WholeCanvas;
+            Add(new Quad { Transform = Matrix3x2.Identity, Min = all.Min, Max = all.Max, Clip = all, Tint = list.Background });
+        }
+
         foreach (ref readonly var quad in list.Quads)
         {
-            Add(quad, isStill);
+            Add(quad);
         }
 
         Flush();
@@ -57,7 +64,7 @@ public abstract class Painter : IDisposable
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    private void Add(in Quad quad, bool isStill)
+    private void Add(in Quad quad)
     {
         var isGlyph = quad.Glyph.Size > 0;
         var transform = isGlyph ? OnWholePixelRow(quad.Transform) : quad.Transform;
@@ -67,7 +74,7 @@ public abstract class Painter : IDisposable
         }
 
         var isSolid = !isGlyph && quad.Sprite is null && quad.Texture is null;
-        if ((isSolid ? atlas.White : quad.Texture is { } texture ? textures.Find(texture) : atlas.Find(quad, isStill)) is not { } patch)
+        if ((isSolid ? atlas.White : quad.Texture is { } texture ? textures.Find(texture) : atlas.Find(quad)) is not { } patch)
         {
             return;
         }

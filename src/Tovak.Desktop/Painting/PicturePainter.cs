@@ -8,14 +8,14 @@ public sealed class PicturePainter : Painter
 {
     private readonly SKCanvas canvas;
 
-    private PicturePainter(SKBitmap picture) => canvas = new SKCanvas(picture);
+    private PicturePainter(SKBitmap picture) : base(isStill: true) => canvas = new SKCanvas(picture);
 
     public static SKBitmap Paint(DrawList list, int width, int height)
     {
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var painter = new PicturePainter(picture);
         painter.canvas.Clear(new SKColorF(list.Background.R, list.Background.G, list.Background.B));
-        painter.Paint(list, new Vector2(width, height), height, isStill: true);
+        painter.Paint(list, new Vector2(width, height), height, list.Background);
         return picture;
     }
 

@@ -8,7 +8,7 @@ namespace Tovak.Desktop;
 /// <summary>The sprites' vector drawings. Each is parsed once for the whole process, on whichever thread first needs it.</summary>
 public static class SpriteArt
 {
-    private static readonly ConcurrentDictionary<Sprite, SKSvg> Drawings = new();
+    private static readonly ConcurrentDictionary<Sprite, SKPicture?> Drawings = new();
 
     // The SVG reader keeps tables of its own that two threads must not fill at once.
     private static readonly Lock Parsing = new();
@@ -16,7 +16,7 @@ public static class SpriteArt
     /// <summary>Draws a sprite in its own pixels, with y down.</summary>
     public static void Draw(Sprite sprite, SKCanvas canvas)
     {
-        if (DrawingOf(sprite).Picture is { } picture)
+        if (DrawingOf(sprite) is { } picture)
         {
             canvas.DrawPicture(picture);
         }
@@ -42,7 +42,7 @@ public static class SpriteArt
         }
     }
 
-    private static SKSvg DrawingOf(Sprite sprite)
+    private static SKPicture? DrawingOf(Sprite sprite)
     {
         if (Drawings.TryGetValue(sprite, out var drawing))
         {
@@ -55,7 +55,7 @@ public static class SpriteArt
         }
     }
 
-    private static SKSvg Parse(Sprite sprite)
+    private static SKPicture? Parse(Sprite sprite)
     {
         var root = XElement.Load(sprite.FilePath);
         if (sprite.PartName is { } part)
@@ -63,8 +63,7 @@ public static class SpriteArt
             root.Elements().Where(element => element.Name.LocalName != "defs" && element.Attribute("id")?.Value != part).Remove();
         }
 
-        var drawing = new SKSvg();
-        drawing.FromSvg(root.ToString(SaveOptions.DisableFormatting));
-        return drawing;
+        // Only the recorded drawing is kept: the reader's document is many times its size, and disposing of it would take both.
+        return new SKSvg().FromSvg(root.ToString(SaveOptions.DisableFormatting));
     }
 }

@@ -6,13 +6,12 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Tovak.Desktop;
 
 /// <summary>Paints frames with the graphics card.</summary>
-internal sealed class WindowPainter(GraphicsDevice device) : Painter
+internal sealed class WindowPainter(GraphicsDevice device) : Painter(isStill: false)
 {
     /// <summary>While the window is being dragged to a size, the old art is stretched rather than made again for every step.</summary>
     private const int FramesToSettle = 10;
 
     private readonly SpriteEffect effect = new(device);
-    private readonly RasterizerState withinView = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     private readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -41,13 +40,16 @@ internal sealed class WindowPainter(GraphicsDevice device) : Painter
         }
 
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = (box.WindowWidth, box.WindowHeight);
-        device.RasterizerState = withinView;
+        device.RasterizerState = RasterizerState.CullNone;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        Clear(new Rectangle(0, 0, box.WindowWidth, box.WindowHeight), Color.Black);
-        Clear(new Rectangle(box.Left, box.Top, box.Width, box.Height), list.Background);
+        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
         effect.CurrentTechnique.Passes[0].Apply();
-        Paint(list, new Vector2(box.Width, box.Height), artHeight, isStill: false);
+
+        // Clearing is far cheaper than painting, but reaches the whole window: it can only be the background where there are no bars.
+        var cleared = box.HasBars ? Color.Black : list.Background;
+        device.Clear(new Microsoft.Xna.Framework.Color(cleared.R, cleared.G, cleared.B));
+        Paint(list, new Vector2(box.Width, box.Height), artHeight, cleared);
     }
 
     public override void Dispose()
@@ -63,14 +65,6 @@ internal sealed class WindowPainter(GraphicsDevice device) : Painter
         device.BlendState = blend == Blend.Multiply ? multiply : BlendState.AlphaBlend;
         device.Textures[0] = ((CardPage)page).Texture;
         device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3, layout);
-    }
-
-    /// <summary>Clears an area, and keeps all further drawing to it.</summary>
-    private void Clear(Rectangle area, Color color)
-    {
-        device.Viewport = new Viewport(area);
-        device.ScissorRectangle = area;
-        device.Clear(ClearOptions.Target, new Microsoft.Xna.Framework.Color(color.R, color.G, color.B), 1, 0);
     }
 
     private sealed class CardPage(Texture2D texture) : Page(texture.Width, texture.Height)

@@ -2,21 +2,23 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Tovak.Desktop;
 
-/// <summary>A source's clip on the real device. It can be paused, faded and stopped while it is still being decoded.</summary>
+/// <summary>A source's clip on the real device, decoded on other threads a few seconds ahead of the ear.</summary>
 internal sealed class SpeakerVoice : IVoice
 {
-    private readonly Recording recording;
-    private readonly bool ownsRecording;
-    private readonly bool isLoop;
-    private SoundEffectInstance? playing;
+    private const float BufferSeconds = 0.5f;
 
-    public SpeakerVoice(Recording recording, bool ownsRecording, bool isLoop)
+    /// <summary>Enough to play on through a scene's loading.</summary>
+    private const int BuffersAhead = 6;
+
+    private readonly OggReader reader;
+    private readonly Func<int> read;
+    private Task<int> reading;
+    private DynamicSoundEffectInstance? output;
+
+    public SpeakerVoice(AudioClip clip, bool isLoop)
     {
-        (this.recording, this.ownsRecording, this.isLoop) = (recording, ownsRecording, isLoop);
-        if (!recording.IsDecoded)
-        {
-            Task.Run(recording.Decode);
-        }
+        reader = new OggReader(clip, isLoop, BufferSeconds);
+        reading = Task.Run(read = reader.Read);
     }
 
     public float Volume { get; set; }
@@ -27,61 +29,54 @@ internal sealed class SpeakerVoice : IVoice
 
     public void Stop()
     {
-        if (IsOver)
-        {
-            return;
-        }
-
         IsOver = true;
-        playing?.Dispose();
-        if (ownsRecording)
-        {
-            recording.Dispose();
-        }
+        output?.Dispose();
+        output = null;
     }
 
     /// <summary>Brings the device into line with what the game has asked for in this frame.</summary>
     public void Update()
     {
-        if (IsOver || (playing is null && (IsPaused || !recording.IsDecoded)))
-        {
-            return;
-        }
-
-        playing ??= Begin();
-        switch (playing?.State)
-        {
-            case null or SoundState.Stopped:
-                Stop();
-                return;
-            case SoundState.Playing when IsPaused:
-                playing.Pause();
-                break;
-            case SoundState.Paused when !IsPaused:
-                playing.Resume();
-                break;
-        }
-
-        playing.Volume = Volume;
-    }
-
-    private SoundEffectInstance? Begin()
-    {
-        if (recording.Sound?.CreateInstance() is not { } instance)
-        {
-            return null;
-        }
-
-        (instance.IsLooped, instance.Volume) = (isLoop, Volume);
         try
         {
-            instance.Play();
+            if (!IsOver && !IsPaused && reading.IsCompleted)
+            {
+                Feed(reading.Result);
+            }
+
+            output?.Volume = Volume;
+            switch (output?.State)
+            {
+                case SoundState.Stopped when !IsPaused:
+                    output.Play();
+                    break;
+                case SoundState.Playing when IsPaused:
+                    output.Pause();
+                    break;
+                case SoundState.Paused when !IsPaused:
+                    output.Resume();
+                    break;
+            }
         }
         catch (InstancePlayLimitException)
         {
-            // Every channel is taken; the voice ends unheard.
+            // Every channel is taken: the voice ends unheard.
+            Stop();
         }
+    }
 
-        return instance;
+    private void Feed(int count)
+    {
+        var queued = output?.PendingBufferCount ?? 0;
+        if (count > 0 && queued < BuffersAhead)
+        {
+            output ??= new DynamicSoundEffectInstance(reader.Rate, reader.Channels) { Volume = Volume };
+            output.SubmitBuffer(reader.Buffer, 0, count);
+            reading = Task.Run(read);
+        }
+        else if (queued == 0)
+        {
+            Stop();
+        }
     }
 }

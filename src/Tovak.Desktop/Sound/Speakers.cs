@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Tovak.Desktop;
 
-/// <summary>The real sound device. Clips are decoded on other threads: effects ahead of time and for good, music for as long as it plays.</summary>
+/// <summary>The real sound device. Clips are decoded on other threads: effects ahead of time, music and loops as they play.</summary>
 internal sealed class Speakers : IAudioDevice, IDisposable
 {
     private const float LongestEffect = 6;
@@ -11,7 +11,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     private const int MostAtOnce = 2;
     private const long MomentMilliseconds = 50;
 
-    private readonly Dictionary<AudioClip, Recording> effects = [];
+    private readonly Dictionary<AudioClip, Effect> effects = [];
     private readonly Dictionary<AudioClip, (long Since, int Count)> bursts = [];
     private readonly List<SpeakerVoice> voices = [];
 
@@ -20,7 +20,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         var queue = Task.CompletedTask;
         foreach (var clip in AudioClip.Names.Select(AudioClip.FindOptional).OfType<AudioClip>().Where(clip => clip.Length <= LongestEffect))
         {
-            var effect = effects[clip] = new Recording(clip);
+            var effect = effects[clip] = new Effect(clip);
             queue = queue.ContinueWith(_ => effect.Decode(), TaskScheduler.Default);
         }
     }
@@ -48,7 +48,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
         if (effects.TryGetValue(clip, out var effect))
         {
-            effect.Sound?.Play(volume, 0, pan);
+            effect.Play(volume, pan);
         }
         else
         {
@@ -58,12 +58,11 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     public IVoice Start(AudioClip clip, float volume, bool isLoop)
     {
-        var isKept = effects.TryGetValue(clip, out var recording);
-        voices.Add(new SpeakerVoice(recording ?? new Recording(clip), ownsRecording: !isKept, isLoop) { Volume = volume });
+        voices.Add(new SpeakerVoice(clip, isLoop) { Volume = volume });
         return voices[^1];
     }
 
-    /// <summary>Once a frame: starts the voices whose clips are ready, and lets go of those that have ended.</summary>
+    /// <summary>Once a frame: feeds the voices, and lets go of those that have ended.</summary>
     public void Update()
     {
         foreach (var voice in voices)

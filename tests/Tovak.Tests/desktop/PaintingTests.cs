@@ -102,7 +102,7 @@ public class PaintingTests
         return string.Concat(colours.Select(colour => colour == SKColors.Red ? 'R' : colour == SKColors.White ? '.' : '?'));
     }
 
-    private sealed class CountingPainter : Painter
+    private sealed class CountingPainter() : Painter(isStill: false)
     {
         /// <summary>The width of each raster that was made.</summary>
         public List<int> Widths { get; } = [];
@@ -111,7 +111,7 @@ public class PaintingTests
         {
             var list = new DrawList();
             list.Add(sprite, Matrix3x2.CreateScale(scale * Sprite.PixelsPerUnit), Color.White);
-            Paint(list, new Vector2(540, 960), 960, isStill: false);
+            Paint(list, new Vector2(540, 960), 960, list.Background);
         }
 
         protected override Page CreatePage(int width, int height) => new CountingPage(width, height, Widths);

@@ -8,8 +8,8 @@ public sealed class ScenesAreComplete(AppContent content, LocalizingTable texts)
 
     public IEnumerable<string> Faults() =>
     [
-        .. content.Scenes.SelectMany(scene => Try($"scene {scene.Name}", scene.Name, game => game.Wait(TrialSeconds))),
-        .. Try("templates", content.Scenes[0].Name, _ => BuildTemplates()),
+        .. content.Scenes.SelectMany(scene => Try($"scene {scene.Name}", scene, game => game.Wait(TrialSeconds))),
+        .. Try("templates", content.Scenes[0], _ => BuildTemplates()),
     ];
 
     /// <summary>Under a parent that is switched off they are built but not created, so they need no scene around them.</summary>
@@ -23,21 +23,28 @@ public sealed class ScenesAreComplete(AppContent content, LocalizingTable texts)
         }
     }
 
-    private List<string> Try(string what, string scene, Action<Play> trial)
+    private List<string> Try(string what, Scene scene, Action<Play> trial)
     {
-        using var game = new Play(new PlayOptions { Content = content, Scene = scene, IsDev = true });
+        using var game = new Play(new PlayOptions { Content = content, Scene = scene.Name, IsDev = true });
         game.ExpectError("");
         trial(game);
         return
         [
             .. MissingAssets.All.Select(missing => $"{what}: no {missing.Kind} \"{missing.Name}\""),
-            .. from label in Scene.FindAll<LocalizingText>(includeInactive: true)
-               from entry in label.localizeTexts
-               from key in texts.Keys.Contains(entry.UniqueID) ? [] : entry.UniqueID.Split('|')
-               where key.Replace("\\n", "").Any(char.IsLetter) && !texts.Keys.Contains(key)
-               select $"{what}: no text \"{key}\"",
+            .. IsForDevelopers(scene) ? [] : MissingTexts().Select(key => $"{what}: no text \"{key}\""),
             .. game.Logged.Where(entry => entry.Level == LogLevel.Error && !entry.Line.StartsWith(Play.LibraryError))
                 .Select(entry => $"{what}: {entry.Line}"),
         ];
     }
+
+    /// <summary>Their labels are English, and stay so.</summary>
+    private static bool IsForDevelopers(Scene scene) => scene.Build.Method.DeclaringType?.Namespace == typeof(Dev.DrawingScene).Namespace;
+
+    private IEnumerable<string> MissingTexts() =>
+        from label in Scene.FindAll<LocalizingText>(includeInactive: true)
+        from entry in label.localizeTexts
+        where !texts.Keys.Contains(entry.UniqueID)
+        from key in entry.UniqueID.Replace("\\n", "\n").Split('|')
+        where key.Any(char.IsLetter) && !texts.Keys.Contains(key)
+        select key;
 }
