@@ -46,7 +46,8 @@ public sealed class Arguments(IEnumerable<string> words)
         null => null,
         _ when !isDev => throw new RefusalException("--scene needs --dev."),
         var name when content.Scenes.Any(scene => scene.Name == name) => name,
-        var name => throw new RefusalException($"There is no scene \"{name}\", only {string.Join(", ", content.Scenes.Select(scene => scene.Name))}."),
+        var name => throw new RefusalException(
+            $"There is no scene \"{name}\", only {string.Join(", ", content.Scenes.Select(scene => scene.Name))}."),
     };
 
     public void End()

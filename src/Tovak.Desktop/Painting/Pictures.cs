@@ -13,8 +13,13 @@ public static class Pictures
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: > 0 and <= LargestSide and var width, Height: > 0 and <= LargestSide and var height }
-            || codec.GetPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), out var pixels) != SKCodecResult.Success)
+        if (codec?.Info is not { Width: > 0 and <= LargestSide and var width, Height: > 0 and <= LargestSide and var height })
+        {
+            return null;
+        }
+
+        var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        if (codec.GetPixels(layout, out var pixels) != SKCodecResult.Success)
         {
             return null;
         }

@@ -9,7 +9,7 @@ internal sealed record Raster(uint[] Pixels, int Width, int Height, Vector2 Min,
     /// <summary>Clear pixels left around a trimmed shape, so that its edge is filtered instead of cut.</summary>
     private const int Margin = 2;
 
-    /// <summary>Paints a region of a picture at a scale and trims the result. The painter works in the picture's pixels with y down.</summary>
+    /// <summary>Paints a region of a picture at a scale and trims the result. It is painted in its own pixels, y down.</summary>
     public static Raster? Paint(SKRect region, float originY, Vector2 scale, Action<SKCanvas> paint)
     {
         var width = Math.Max(1, (int)MathF.Round(region.Width * scale.X));

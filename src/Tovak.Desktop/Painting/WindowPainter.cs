@@ -39,7 +39,8 @@ internal sealed class WindowPainter(GraphicsDevice device) : Painter(isStill: fa
             artHeight = box.Height;
         }
 
-        (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = (box.WindowWidth, box.WindowHeight);
+        device.PresentationParameters.BackBufferWidth = box.WindowWidth;
+        device.PresentationParameters.BackBufferHeight = box.WindowHeight;
         device.RasterizerState = RasterizerState.CullNone;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;

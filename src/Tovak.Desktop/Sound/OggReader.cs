@@ -4,7 +4,7 @@ using NVorbis;
 
 namespace Tovak.Desktop;
 
-/// <summary>Decodes a clip into 16-bit samples, a buffer at a time, on any one thread at a time. A damaged file ends where the damage is.</summary>
+/// <summary>Decodes a clip into 16-bit samples, a buffer at a time, on any thread. A damaged file ends where the damage is.</summary>
 internal sealed class OggReader(AudioClip clip, bool isLoop, float bufferSeconds)
 {
     private readonly float[] block = new float[4096];

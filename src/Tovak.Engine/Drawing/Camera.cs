@@ -23,7 +23,7 @@ public sealed class Camera : Component
 
     private Vector2 ViewSize => DrawList.CanvasSize / CanvasPerUnit;
 
-    /// <summary>A camera that a physics step moved is drawn between steps like a body; one put somewhere since is drawn right there.</summary>
+    /// <summary>Moved by a physics step, it is drawn between steps like a body; put somewhere since, it is drawn there.</summary>
     private Vector2 DrawnAt => Position.XY == afterStep ? Vector2.Lerp(beforeStep, afterStep, Time.StepBlend) : Position.XY;
 
     /// <summary>The viewport runs from (0, 0) at the lower left to (1, 1).</summary>
@@ -33,7 +33,7 @@ public sealed class Camera : Component
 
     public Vector2 CanvasToWorld(Vector2 point) => DrawnAt + point / CanvasPerUnit;
 
-    /// <summary>To keep a widget on a moving object without a tremble, convert its <see cref="SceneObject.DrawnPosition"/> in a late update.</summary>
+    /// <summary>A widget stays steady on a moving object if it takes its <see cref="SceneObject.DrawnPosition"/> in a late update.</summary>
     public Vector2 WorldToCanvas(Vector2 point) => (point - DrawnAt) * CanvasPerUnit;
 
     public Tween SizeTo(float size, float duration) => Tween.Of(Object, () => Size, value => Size = value, size, duration);

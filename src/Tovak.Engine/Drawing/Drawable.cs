@@ -1,6 +1,6 @@
 namespace Tovak.Engine;
 
-/// <summary>Something with a place in the world's drawing order: lower orders first, and within an order from the top of the world down.</summary>
+/// <summary>Something with a place in the world's drawing: lower orders first, and within an order from the top down.</summary>
 public abstract class Drawable : Component
 {
     private WorldView? view;

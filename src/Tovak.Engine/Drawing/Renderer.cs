@@ -13,7 +13,8 @@ public abstract class Renderer : Drawable
 
     public Tween ColorTo(Color color, float duration) => Tween.Of(Object, () => Color, value => Color = value, color, duration);
 
-    public Tween FadeTo(float alpha, float duration) => Tween.Of(Object, () => Color.A, value => Color = Color.WithAlpha(value), alpha, duration);
+    public Tween FadeTo(float alpha, float duration) =>
+        Tween.Of(Object, () => Color.A, value => Color = Color.WithAlpha(value), alpha, duration);
 
     internal sealed override void Measure() => WorldBounds = Bounds.Transform(Object.Matrix);
 

@@ -1,6 +1,6 @@
 namespace Tovak.Engine;
 
-/// <summary>Finds what the camera sees at the end of each frame, tells those who came into or left its sight, and draws it on request.</summary>
+/// <summary>Finds what the camera sees at the end of each frame, tells whatever enters or leaves its sight, and draws it.</summary>
 internal sealed class WorldView
 {
     /// <summary>Bodies are drawn up to one physics step behind where they are.</summary>

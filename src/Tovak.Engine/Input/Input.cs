@@ -9,7 +9,7 @@ public static class Input
     /// <summary>The notches that the wheel turned in this frame; away from the player is positive.</summary>
     public static float Wheel => App.Current.Controls.Wheel;
 
-    /// <summary>Whether this frame's releases come from a lost focus and not from the player: they end a press, but click nothing.</summary>
+    /// <summary>Whether this frame's releases come from a lost focus: they end a press, but click nothing.</summary>
     public static bool IsInterrupted => App.Current.Controls.IsInterrupted;
 
     public static bool IsHeld(Key key) => App.Current.Controls.Held.Has(key) && IsHeard(key);

@@ -17,7 +17,8 @@ public sealed class StartTests : IDisposable
     [InlineData("", "no display")]
     public void ABadStartGetsOneLineAndChangesNothing(string options, string complaint)
     {
-        string[] words = [typeof(Window).Assembly.Location, "--data", Path.Combine(folder.FullName, "data"), .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        string[] words = [typeof(Window).Assembly.Location, "--data", Path.Combine(folder.FullName, "data")];
+        words = [.. words, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
         var start = new ProcessStartInfo("dotnet", words) { RedirectStandardError = true, Environment = { ["SDL_VIDEODRIVER"] = "dummy" } };
         using var game = Process.Start(start)!;
         var said = game.StandardError.ReadToEnd();

@@ -68,7 +68,8 @@ public sealed class CheckTests : IDisposable
     private LocalizingTable Table(params (string Key, string Russian)[] rows)
     {
         string[] others = ["UniqueID", "KR", "EN", "CN", "JP", "FR", "DE"];
-        var data = rows.Select(row => $"<Data>{string.Concat(others.Select(tag => $"<{tag}>{row.Key}</{tag}>"))}<RU>{row.Russian}</RU></Data>");
+        var data = rows.Select(row =>
+            $"<Data>{string.Concat(others.Select(tag => $"<{tag}>{row.Key}</{tag}>"))}<RU>{row.Russian}</RU></Data>");
         File.WriteAllText(file, $"<Localizing>{string.Concat(data)}</Localizing>");
         return new LocalizingTable([file]);
     }

@@ -10,7 +10,8 @@ public sealed class AssetsAreReadable : IRule
 
     public IEnumerable<string> Faults() =>
     [
-        .. AudioClip.Names.Where(name => AudioClip.FindOptional(name) is not { Length: > 0 }).Select(name => $"clip \"{name}\": unreadable"),
+        .. AudioClip.Names.Where(name => AudioClip.FindOptional(name) is not { Length: > 0 })
+            .Select(name => $"clip \"{name}\": unreadable"),
         .. Sprite.Names.Where(name => !ShowsSomething(Sprite.FindOptional(name))).Select(name => $"sprite \"{name}\": unreadable or blank"),
     ];
 

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Tovak.Tools;
 
-/// <summary>A string in the game's source. Strings joined by + are one, and the holes of an interpolated one stay as they are written.</summary>
+/// <summary>A string in the game's source. Strings joined by + are one, and the holes of an interpolated one stay as written.</summary>
 /// <param name="Place">The file and the line.</param>
 /// <param name="Before">What stands before it on its line.</param>
 /// <param name="Text">Its value.</param>

@@ -73,7 +73,8 @@ public sealed class PlayScript(Play game, TextWriter output)
     private static bool IsNumber(string word, out float number) =>
         float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
 
-    private static float Number(string word) => IsNumber(word, out var number) ? number : throw new PlayException($"{word} is not a number.");
+    private static float Number(string word) =>
+        IsNumber(word, out var number) ? number : throw new PlayException($"{word} is not a number.");
 
     private static Vector2 Point(string x, string y) => Letterbox.OfHeight(Play.ShotHeight).ToCanvas(Number(x), Number(y));
 
