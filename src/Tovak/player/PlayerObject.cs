@@ -114,6 +114,7 @@ public sealed partial class PlayerObject : UnitObject, IRunPlayer
         UnitAnim?.DieAnim(() => unitDieEvent?.Invoke());
         UserData.IsContinue = false;
         UserData.SaveData();
+        MyHelper.Instance.WaitCallEvent(GameOverDelay, () => GameManager.Instance?.GameOver());
     }
 
     public void OnFootSound() => PlayFootstep("tovak_sound_ingame_cha_footstep_normal_1", "tovak_sound_ingame_cha_footstep_normal_2");

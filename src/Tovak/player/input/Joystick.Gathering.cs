@@ -13,7 +13,11 @@ public sealed partial class Joystick
     private void SetPicking(bool _isHeld)
     {
         isPickingHeld = _isHeld;
-        if (!IsStop)
+        if (GameManager.Instance is { } run)
+        {
+            run.SetPicking(_isHeld);
+        }
+        else if (!IsStop)
         {
             PlayerObject.Instance?.PlayAI(_isHeld);
         }
