@@ -25,7 +25,7 @@ public sealed partial class UserDataManager
     private void LoadUserData()
     {
         LoadLanguage();
-        IsTutorial = account.GetBool("IsTutorial");
+        IsTutorial = account.GetBool("IsTutorial", true);
         LoadCharacters();
         LoadRecords();
         LoadPetList();

@@ -44,6 +44,7 @@ public sealed partial class UserDataManager
         // On the disk at once, so that quitting neither loses the replay nor earns a second one.
         IsRevived = true;
         SaveData();
+        LoadingManager.Instance.LoadScene(SceneNames.Game, false);
     }
 
     public void SaveBackupData()
@@ -92,6 +93,7 @@ public sealed partial class UserDataManager
 
         PlayerPrefs.Flush();
         PlayerPrefs.Flush(gameDataName[gameDataPathIndex[1]]);
+        LoadingManager.IsLoadComplete = true;
     }
 
     private static int[]? ReadIndexPair(string _key) =>

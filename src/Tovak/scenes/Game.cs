@@ -10,7 +10,8 @@ public static class Game
         Services = Services,
         Scenes =
         [
-            new("BootScene", () => { }),
+            new("BootScene", () => new SceneObject("Boot").Add<MoveScene>()),
+            new(SceneNames.Title, TitleScene.Build),
             new(GameScene.Name, GameScene.Build),
             new("KitScene", Dev.KitScene.Build),
             Dev.DrawingScene.Scene,
@@ -34,6 +35,7 @@ public static class Game
     private static void Services()
     {
         new SceneObject("BackButton").Add<BackButtonManager>();
+        LoadingScreen.Build();
         MessageBoxScreen.Build();
         VideoScreen.Build();
     }

@@ -18,6 +18,13 @@ public static class BuildSettings
     /// <summary>The store's page of an application's details, without the query that says which.</summary>
     public static string? StoreAddress => Read(nameof(StoreAddress));
 
+    /// <summary>The game's own page in the store, where it is rated.</summary>
+    public static string? StorePage => Read(nameof(StorePage));
+
+    public static string? VideoChannel => Read(nameof(VideoChannel));
+
+    public static string? SocialPage => Read(nameof(SocialPage));
+
     /// <summary>The rewarded videos' ad unit: 32 hexadecimal digits.</summary>
     public static string AdUnitId => Read(nameof(AdUnitId)) ?? new string('0', 32);
 
