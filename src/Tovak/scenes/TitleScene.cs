@@ -13,8 +13,7 @@ public static class TitleScene
         Box(
             Evening(),
             Picture("title_logo").At(Anchor.Top, 0, -270).Drifting(0, -18, 4),
-            Box(Button(() => title.OnStartButton(), Tone.Amber, Text("게임 시작", 76).Light().OneLine()).Sized(640, 180).Named("Start"))
-                .Sized(640, 180).At(Anchor.Bottom, 0, 120).Breathing(1.04f, 1.04f, 1.8f),
+            MainButton("게임 시작", () => title.OnStartButton(), out _).At(Anchor.Bottom, 0, 120),
             Value("© Vostrel", 36).Colored(Color.White.WithAlpha(0.55f)).At(Anchor.Bottom, 0, 36),
             SettingsScreen.Opener(settings).At(Anchor.TopRight, -32, -32),
             Cover(Palette.Dim).With(Picture("kit_spinner").Turning(1)).AsObject(out var waiting)).Fill().In(canvas.Object);

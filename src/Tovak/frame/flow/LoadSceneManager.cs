@@ -17,7 +17,7 @@ public sealed class LoadSceneManager : Component
     public required Label gaugeValueText;
 
     /// <summary>Has the triggers "show" and "hide".</summary>
-    public required PanelAnimator anim;
+    public required Animator anim;
     public required Label tipText;
 
     /// <summary>The tips' keys, with "&lt;br&gt;" for a line break.</summary>

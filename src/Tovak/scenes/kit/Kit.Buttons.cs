@@ -13,6 +13,14 @@ public static partial class Kit
     public static TovakButton Button(Action onClick, Tone tone, params Component[] face) =>
         Lipped("button", onClick, tone, Row(face).Spaced(10).Padded(26, 8, 26, 20)).Sized(360, 128);
 
+    /// <summary>A screen's one large amber button, which pulses to be pressed.</summary>
+    public static UiRect MainButton(string key, Action onClick, out TovakButton button)
+    {
+        button = Button(onClick, Tone.Amber, Text(key, 76).Light().OneLine()).Named(key).Fill();
+        button.buttonImage!.BorderScale = button.buttonGrayImage!.BorderScale = 1.4f;
+        return Box(button).Sized(640, 180).Breathing(1.03f, 1.03f, 1.8f);
+    }
+
     /// <summary>A square button with an icon, named for it.</summary>
     public static TovakButton IconButton(string icon, Action onClick, Tone tone = Tone.Wood, float size = 128) =>
         Lipped("button", onClick, tone, Row(Icon(icon, size * 0.68f)).Padded(0, 0, 0, 12)).Sized(size, size).Named(icon);

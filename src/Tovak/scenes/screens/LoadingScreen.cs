@@ -86,17 +86,16 @@ public static class LoadingScreen
                 Gauge(Tone.Amber, height: 72).Wide(900).As(out var gauge)).Wide(1000).AsObject(out var content)).Hidden().In(canvas.Object);
         screen.Object.Add<Modal>();
         var bar = gauge.Bar.UiRect;
-        var width = bar.Size.X;
-        gauge.Bar.Sized(width, bar.Size.Y).At(Anchor.Left, (900 - width) / 2);
+        bar.Sized(bar.Size.X, bar.Size.Y).At(Anchor.Center);
 
         canvas.Object.Add(new LoadSceneManager
         {
             fadeImageGroup = screen.Object.Add<UiGroup>(),
             fadeAnimImage = screen,
             fadeScaleImage = Make("Band", new Image { Color = Night }).Sized(1242, 2208 / 8).Hidden().In(canvas.Object),
-            loadingGaugeBar = gauge.Object.Add(new GaugeBar { animCurve = Curve.OutQuad, gaugeBarRect = bar, width = width }),
+            loadingGaugeBar = gauge.Object.Add(new GaugeBar { gaugeBarRect = bar }),
             gaugeValueText = gauge.Text,
-            anim = screen.Object.Add(new PanelAnimator
+            anim = screen.Object.Add(new Animator
             {
                 states = new()
                 {
