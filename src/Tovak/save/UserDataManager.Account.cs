@@ -25,7 +25,7 @@ public sealed partial class UserDataManager
     private void LoadUserData()
     {
         LoadLanguage();
-        IsTutorial = account.GetBool("IsTutorial", true);
+        IsTutorial = account.GetBool("IsTutorial");
         LoadCharacters();
         LoadRecords();
         LoadPetList();
