@@ -47,5 +47,8 @@ public static class Game
         .. Weapons.All,
         .. Animals.All,
         Nodes.Pickup,
+        .. Fences.All,
+        .. Turrets.All,
+        .. Decorations.All,
     ];
 }

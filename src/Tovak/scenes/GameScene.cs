@@ -13,6 +13,7 @@ public static partial class GameScene
         AddRun();
         AddMap();
         StickScreen.Build();
+        PromptScreen.Build();
     }
 
     private static void AddCamera()

@@ -12,4 +12,11 @@ public sealed class CraftData : UnitData
     public int StartLevel { get; init; }
 
     public int CraftLockDays { get; init; }
+
+    /// <summary>A fence's or door's health after that many upgrades. The order of the sum matters: it is single precision.</summary>
+    public int GetMaxHP(int _upgrades)
+    {
+        var level = _upgrades + StartLevel;
+        return Maths.Round((2 * UnitBaseHP + UnitUpgradeHP * level) * level * 0.5f + UnitBaseHP);
+    }
 }

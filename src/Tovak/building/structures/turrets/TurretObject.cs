@@ -1,0 +1,67 @@
+namespace Tovak;
+
+/// <summary>A defence that turns its head to the nearest enemy in range and shoots.</summary>
+public sealed class TurretObject : CraftObject
+{
+    public required SceneObject head;
+
+    /// <summary>The tower under the head, whole and cracked.</summary>
+    public required SpriteRenderer towerRenderer;
+    public required Sprite? wholeSprite;
+    public required Sprite? damagedSprite;
+
+    private Vector3 startHeadPos;
+
+    public override float UnitAttackSpeed
+    {
+        get => unitAttackSpeed * (1 / (1 + FireRateBonus));
+        set => unitAttackSpeed = value;
+    }
+
+    private static float FireRateBonus =>
+        Shared<IRunPlayer>.Value?.PlayerCharacterData.GetSkillValue(SkillIds.TurretSpeed, PlayerCharacterData.CurrentLevel) ?? 0;
+
+    public override void Init(int _uniqueID)
+    {
+        base.Init(_uniqueID);
+        UnitListener?.Init(this);
+        UnitListener?.SetRange(UnitAttackRange);
+        startHeadPos = head.LocalPosition;
+        unitHP = unitMaxHP = UserDataManager.Instance.GetTurrectHP(_uniqueID);
+        unitAttackDamage = UserDataManager.Instance.GetTurrectATK(_uniqueID);
+    }
+
+    public SceneObject GetHead() => head;
+
+    public Vector3 GetHeadStartPos() => startHeadPos;
+
+    public override void Damage(int _damage, UnitBase? _unitObject) => BaseDamage(_damage, _unitObject);
+
+    public override void Heal(int _value)
+    {
+        var wasWreck = !IsLife;
+        base.Heal(_value);
+        if (wasWreck && UnitListener?.IsTarget() == true)
+        {
+            UnitAttack?.PlayProc();
+        }
+    }
+
+    public override void UpdateMaxHP()
+    {
+        unitAttackDamage = UserDataManager.Instance.GetTurrectATK(UniqueID);
+        ShiftMaxHP(UserDataManager.Instance.GetTurrectHP(UniqueID));
+    }
+
+    public override void SetBreak(bool _isBreak)
+    {
+        base.SetBreak(_isBreak);
+        head.SetActive(!_isBreak);
+        if (_isBreak)
+        {
+            UnitAttack?.StopAllRoutines();
+        }
+    }
+
+    protected override void ShowDamage() => towerRenderer.Sprite = IsBreak() ? damagedSprite : wholeSprite;
+}
