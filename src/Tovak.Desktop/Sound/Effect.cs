@@ -5,10 +5,12 @@ namespace Tovak.Desktop;
 /// <summary>A short clip that is kept whole, so that it sounds at once. Any thread may decode it; the main one plays it.</summary>
 internal sealed class Effect(AudioClip clip)
 {
-    private Lazy<(OggReader Reader, int Count)>? samples = new(() =>
+    // The reader is not kept: its tables are many times the size of the samples.
+    private Lazy<(byte[] Bytes, int Count, int Rate, AudioChannels Channels)>? samples = new(() =>
     {
         var reader = new OggReader(clip, isLoop: false, clip.Length);
-        return (reader, reader.Read());
+        var count = reader.Read();
+        return (reader.Buffer, count, reader.Rate, reader.Channels);
     });
 
     private SoundEffect? sound;
@@ -17,9 +19,9 @@ internal sealed class Effect(AudioClip clip)
 
     public void Play(float volume, float pan)
     {
-        if (samples?.Value is ({ } reader, > 0 and var count))
+        if (samples?.Value is { Count: > 0 } decoded)
         {
-            sound = new SoundEffect(reader.Buffer, 0, count, reader.Rate, reader.Channels, 0, 0);
+            sound = new SoundEffect(decoded.Bytes, 0, decoded.Count, decoded.Rate, decoded.Channels, 0, 0);
         }
 
         samples = null;

@@ -24,12 +24,15 @@ public sealed partial class LiteralsHaveAssets(IEnumerable<Literal> literals, Ap
     {
         var isBeginning = literal.Text.EndsWith('_') || literal.After.TrimStart().StartsWith('+');
         var pattern = new Regex($"^{string.Join(".+", Hole.Split(literal.Text).Select(Regex.Escape))}{(isBeginning ? "" : "$")}");
-        return names.Any(pattern.IsMatch) || Sprite.FindOptional(literal.Text) is { PartName: not null };
+        return names.Any(pattern.IsMatch);
     }
+
+    private static IEnumerable<string> WithParts(string name) =>
+        [name, .. Sprite.FindOptional(name)?.Parts.Select(part => part.Name) ?? []];
 
     private (string Kind, IEnumerable<string> Names)? AskedBy(Literal literal) =>
         literal.Text.StartsWith("tovak_sound_") ? ("clip", AudioClip.Names)
-        : SpriteRequest.IsMatch(literal.Before) ? ("sprite", Sprite.Names)
+        : SpriteRequest.IsMatch(literal.Before) ? ("sprite", Sprite.Names.SelectMany(WithParts))
         : literal.Before.EndsWith("Template.Load(") ? ("template", content.Templates.Keys)
         : null;
 }
