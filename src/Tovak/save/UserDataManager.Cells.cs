@@ -102,10 +102,10 @@ public sealed partial class UserDataManager
 
     private void WriteCell(int _folderIndex, int _cell)
     {
-        var line = Cells.TryGetValue(_cell, out var records)
-            ? Json.Write(new Serialization<int, string>(records)) + Environment.NewLine
-            : "";
-        folder.Write(CellFile(_folderIndex, _cell), () => [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(line)]);
+        // The writer makes the text, from a copy: a walking player has nine cells written every few seconds.
+        var copy = Cells.TryGetValue(_cell, out var records) ? new Serialization<int, string>(records.ToDictionary()) : null;
+        folder.Write(CellFile(_folderIndex, _cell), () =>
+            [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(copy == null ? "" : Json.Write(copy) + Environment.NewLine)]);
     }
 
     private void WriteCellKeys() => WriteRun("pickingSaveDic.Keys", new Serialization<int>([.. Cells.Keys]));

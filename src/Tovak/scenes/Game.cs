@@ -12,7 +12,7 @@ public static class Game
         [
             new("BootScene", () => new SceneObject("Boot").Add<MoveScene>()),
             new(SceneNames.Title, TitleScene.Build),
-            new(GameScene.Name, GameScene.Build),
+            new(SceneNames.Game, GameScene.Build),
             new("KitScene", Dev.KitScene.Build),
             Dev.DrawingScene.Scene,
         ],

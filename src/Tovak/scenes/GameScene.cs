@@ -3,8 +3,6 @@ namespace Tovak.Scenes;
 /// <summary>The scene in which a run is played. Each part of it has a file beside this one.</summary>
 public static partial class GameScene
 {
-    public const string Name = "GameScene";
-
     /// <summary>The order is that of the creation callbacks. The run is set up after all of them, at its start callback.</summary>
     public static void Build()
     {
@@ -14,6 +12,7 @@ public static partial class GameScene
         AddMap();
         StickScreen.Build();
         PromptScreen.Build();
+        Dev.TestControls.Build();
     }
 
     private static void AddCamera()
@@ -29,7 +28,7 @@ public static partial class GameScene
         var tutorialPicking = root.AddChild("tutorialPicking");
         tutorialPicking.SetActive(false);
 
-        var isAlone = App.Current.Options.FirstScene == Name;
+        var isAlone = App.Current.Options.FirstScene == SceneNames.Game;
         if (isAlone && UserDataManager.Instance.CurrentCharacterID == 0)
         {
             UserDataManager.Instance.CurrentCharacterID = UnitIds.Tovak;

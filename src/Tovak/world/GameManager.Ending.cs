@@ -25,6 +25,7 @@ public sealed partial class GameManager
     private static void GiveUp()
     {
         User.Clear(false);
+        LoadingManager.Instance.LoadScene(SceneNames.Title, false, () => Time.Scale = 1);
     }
 
     private void GoHome()

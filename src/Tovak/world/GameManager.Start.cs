@@ -11,6 +11,7 @@ public sealed partial class GameManager
         if (!TrySpawnCharacter(characterID))
         {
             User.IsContinue = false;
+            LoadingManager.Instance.LoadScene(SceneNames.Title, false);
             return;
         }
 
@@ -30,6 +31,7 @@ public sealed partial class GameManager
         }
         finally
         {
+            LoadingManager.IsLoadComplete = true;
             SoundManager.IsMuted = false;
         }
 

@@ -20,7 +20,7 @@ public sealed partial class Play
         {
             Seed = seed,
             IsDev = isDev,
-            Scene = GameScene.Name,
+            Scene = SceneNames.Game,
             Content = Game.Content with { Services = Services },
         });
         game.isBare = isBare;
@@ -41,7 +41,7 @@ public sealed partial class Play
             if (isFirstStart)
             {
                 isFirstStart = false;
-                UserDataManager.Instance.IsTutorial = true;
+                UserDataManager.Instance.IsTutorial = UserDataManager.Instance.IsUpdateReawrd = true;
                 UserDataManager.Instance.CurrentCharacterID = UnitIds.Tovak;
                 account?.Invoke(UserDataManager.Instance);
             }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovak;
 
 /// <summary>A resource that walks. It carries its spawn point along, drops dung, and leaves a carcass.</summary>
@@ -69,12 +71,10 @@ public class AnimalUnit : PickingObject
         Spill();
     }
 
-    protected override Dictionary<string, string> Record() => new(base.Record())
-    {
-        ["position.x"] = Position.X.ToText(),
-        ["position.y"] = Position.Y.ToText(),
-        ["position.z"] = Position.Z.ToText(),
-    };
+    public override string SavePicking() => string.Create(
+        CultureInfo.InvariantCulture,
+        $$"""{"keys":["unitHP","unitMaxHP","position.x","position.y","position.z"],"values":[""" +
+        $"\"{unitHP}\",\"{unitMaxHP}\",\"{Position.X:G7}\",\"{Position.Y:G7}\",\"{Position.Z:G7}\"]}}");
 
     protected void StopPoo() => StopRoutine(nameof(PooProc));
 

@@ -45,7 +45,7 @@ public sealed partial class TestObject
     /// <summary>Written in one piece, since a new world asks for thousands in one frame.</summary>
     private string WriteRecord()
     {
-        var (nodeKey, nodeValue) = CurrentObj is { } node ? (",\"picking\"", "," + Json.Write(node.SavePicking())) : ("", "");
+        var (nodeKey, nodeValue) = CurrentObj is { } node ? (",\"picking\"", $",\"{node.SavePicking().Replace("\"", "\\\"")}\"") : ("", "");
         return string.Create(
             CultureInfo.InvariantCulture,
             stackalloc char[512],

@@ -13,8 +13,8 @@ public partial class PickingObject
     /// <inheritdoc cref="BaseSave"/>
     public bool BaseLoad() => base.Load();
 
-    /// <summary>The node's share of its spawn point's record.</summary>
-    public string SavePicking() => Json.Write(new Serialization<string, string>(Record()));
+    /// <summary>The node's share of its spawn point's record, in the stored form of a dictionary.</summary>
+    public virtual string SavePicking() => $$"""{"keys":["unitHP","unitMaxHP"],"values":["{{unitHP}}","{{unitMaxHP}}"]}""";
 
     /// <summary>Reads the health back. A value that cannot be read stays as it is.</summary>
     public void LoadPicking(string _jsonData)
@@ -23,6 +23,4 @@ public partial class PickingObject
         unitHP = int.TryParse(record.GetValueOrDefault("unitHP"), out var health) ? health : unitHP;
         unitMaxHP = int.TryParse(record.GetValueOrDefault("unitMaxHP"), out var most) ? most : unitMaxHP;
     }
-
-    protected virtual Dictionary<string, string> Record() => new() { ["unitHP"] = $"{unitHP}", ["unitMaxHP"] = $"{unitMaxHP}" };
 }

@@ -33,12 +33,9 @@ public sealed class WoodObject : PickingObject
             return;
         }
 
-        Fall(_isToTheRight: PlayerObject.Instance?.Position.X < Position.X);
-        FadeAway(() =>
-        {
-            StandUpright();
-            Object.SetActive(false);
-        });
+        var isToTheRight = PlayerObject.Instance?.Position.X < Position.X;
+        Fall(isToTheRight);
+        StartRoutine(LandProc(Position + new Vector3(isToTheRight ? 0.8f : -0.8f, 0, 0)));
         Harvest();
     }
 
@@ -59,14 +56,19 @@ public sealed class WoodObject : PickingObject
         UnitAnim?.Play(UnitAnimState.Die);
         StandUpright();
         fallObject.RotateTo(_isToTheRight ? -fallDegrees : fallDegrees, fallSeconds).Ease(Curve.InOutQuart);
-        StartRoutine(LandProc(Position + new Vector3(_isToTheRight ? 0.8f : -0.8f, 0, 0)));
     }
 
+    /// <summary>It fades only once it is down, so that the fall is seen.</summary>
     private IEnumerator<Wait> LandProc(Vector3 _pos)
     {
         // The easing has done nearly all of the turn by then.
         yield return 0.65f * fallSeconds;
         landEffect?.Spawn(_pos);
+        FadeAway(() =>
+        {
+            StandUpright();
+            Object.SetActive(false);
+        });
     }
 
     private void StandUpright()
