@@ -3,6 +3,9 @@ namespace Tovak.Scenes;
 /// <summary>The game's canvases, from back to front.</summary>
 public static class CanvasOrder
 {
+    /// <summary>The dark of night, which covers the world alone.</summary>
+    public const int Night = -1;
+
     /// <summary>What follows things in the world: health bars, prompts, timer bubbles.</summary>
     public const int WorldWidgets = 0;
     public const int Hud = 1;

@@ -1,0 +1,112 @@
+namespace Tovak;
+
+/// <summary>The heads-up display. It reads almost nothing by itself: whoever owns a value pushes each change to it.</summary>
+public sealed partial class PlayerGUIManager : Component, IRunHud
+{
+    private const string GainSound = "tovak_sound_ingame_drop_item_inventory";
+
+    public required MoneyTextInfo jewelText;
+    public required MoneyTextInfo keyText;
+    public CraftEnergyTextInfo? craftEnergyText;
+    public required SceneObject inventoryButtonPanel;
+    public required Image inventoryButtonImage;
+    public required WorldMark inventoryMark;
+    public required WorldMark jewelMark;
+    public required SceneObject questNoticePanel;
+
+    /// <summary>The button that offers a tool kit for a video.</summary>
+    public required SceneObject toolKitAdsSlot;
+
+    private Vector2 startInventoryButtonScale;
+
+    /// <summary>Raised when the current mission's progress or wording has changed.</summary>
+    public event Action? MissionChanged;
+
+    public static PlayerGUIManager Instance => Shared<PlayerGUIManager>.Required;
+
+    /// <summary>Whether this scene has a HUD.</summary>
+    public static bool IsVaild() => Shared<PlayerGUIManager>.Value != null;
+
+    public void SetJewel(int _jewel) => jewelText.SetValue(_jewel);
+
+    public void JewelPayEffect()
+    {
+        jewelText.PayEffect();
+        SoundManager.Play("tovak_sound_ingame_drop_item_cash", 1, true);
+    }
+
+    public void JewelAddEffect()
+    {
+        jewelText.AddEffect();
+        SoundManager.Play(GainSound, 1, true);
+    }
+
+    /// <summary>What gems fly to: the place in the world that lies under their counter.</summary>
+    public SceneObject GetJewelPanelTrans() => jewelMark.Object;
+
+    public void SetKey(int _jewel) => keyText.SetValue(_jewel);
+
+    public void KeyPayEffect() => keyText.PayEffect();
+
+    public void KeyAddEffect()
+    {
+        keyText.AddEffect();
+        SoundManager.Play(GainSound, 1, true);
+    }
+
+    public void SetCraftEnergy(int _craftEnergy, int _maxCraftEnergy)
+    {
+        craftEnergyText?.SetValue(_craftEnergy, _maxCraftEnergy);
+        CraftEnergyEffect();
+    }
+
+    public void CraftEnergyEffect() => craftEnergyText?.AddEffect();
+
+    /// <summary>Nothing more can be built.</summary>
+    public void CraftLimitEffect() => craftEnergyText?.PayEffect();
+
+    /// <summary>A pickup has reached the bag.</summary>
+    public void ShowInventoryButtonEffect()
+    {
+        inventoryButtonPanel.Pop(startInventoryButtonScale);
+        SoundManager.Play(GainSound, 1, true);
+    }
+
+    /// <summary>The bag has no room for a pickup.</summary>
+    public void ShowInventoryShake()
+    {
+        if (!inventoryButtonPanel.IsTweening)
+        {
+            inventoryButtonPanel.Shake(20, 0.5f, 100);
+        }
+
+        inventoryButtonImage.FlashRed();
+    }
+
+    /// <summary>What pickups fly to: the place in the world that lies under the bag button.</summary>
+    public SceneObject GetInventoryButtonTrans() => inventoryMark.Object;
+
+    public Vector3 GetInventoryButtonPos() => inventoryMark.Position;
+
+    public void SetNotice() => questNoticePanel.SetActive(UserDataManager.Instance.IsNoticeQuest);
+
+    public void SetToolKitSlot(bool _isActive) => toolKitAdsSlot.SetActive(_isActive);
+
+    public void UpdateMission() => MissionChanged?.Invoke();
+
+    protected override void OnCreate()
+    {
+        Shared<PlayerGUIManager>.Value = this;
+        Shared<IRunHud>.Value = this;
+        hungryPanelSize = hungryPanel.Size.X * 0.5f - HungryCursorMargin;
+        startInventoryButtonScale = inventoryButtonPanel.LocalScale;
+    }
+
+    protected override void OnStart()
+    {
+        SetJewel(UserDataManager.Instance.UserJewel);
+        SetKey(UserDataManager.Instance.UserKey);
+        SetNotice();
+        ShowSurvivalKit();
+    }
+}

@@ -1,0 +1,153 @@
+namespace Tovak;
+
+/// <summary>The player's bag: the inventory window in which food is eaten and equipment is put on and taken off.</summary>
+public sealed class BagUI : InventoryUI
+{
+    public required SceneObject bagOpenButtonObject;
+    public required SceneObject bagcloseButtonObject;
+    public required Label rareClothText;
+    public required Label rareStoneText;
+    public required Label rareWoodText;
+    public required TovakButton useButton;
+    public required Canvas uiCanvas;
+
+    /// <summary>The HUD's health and hunger bars, which the bag lifts over its backdrop while it is open.</summary>
+    public required SceneObject playerHPPanel;
+
+    private SceneObject? oldPlayerHPPanel;
+
+    /// <summary>Changed only by a <see cref="Show"/> or <see cref="Hide"/> that is accepted, whoever asks for it.</summary>
+    public bool isOpen { get; private set; }
+
+    /// <summary>Opens the bag, or closes it if it is open.</summary>
+    public void Open()
+    {
+        if (isOpen)
+        {
+            Hide();
+        }
+        else
+        {
+            Show();
+        }
+    }
+
+    public override void Show()
+    {
+        if (isOpen)
+        {
+            return;
+        }
+
+        SetOpen(true);
+        var data = UserDataManager.Instance;
+        rareClothText.Text = $"{data.RareClothItemCount}";
+        rareStoneText.Text = $"{data.RareStoneItemCount}";
+        rareWoodText.Text = $"{data.RareWoodItemCount}";
+        oldPlayerHPPanel = playerHPPanel.Parent;
+        base.Show();
+        playerHPPanel.SetParent(uiCanvas.Object, stayPut: false);
+        bagcloseButtonObject.SiblingIndex = int.MaxValue;
+    }
+
+    public override void Hide()
+    {
+        if (!isOpen)
+        {
+            return;
+        }
+
+        SetOpen(false);
+        playerHPPanel.SetParent(oldPlayerHPPanel, stayPut: false);
+        base.Hide();
+    }
+
+    public override bool Init()
+    {
+        if (!base.Init())
+        {
+            return false;
+        }
+
+        foreach (var slot in inventorySlotList.SelectMany(tab => tab).Cast<BagSlot>())
+        {
+            slot.SetCancelEvent(OnCancelSlot);
+        }
+
+        return true;
+    }
+
+    public override void UpdateUI()
+    {
+        base.UpdateUI();
+        var equip = PlayerObject.Current.GetPlayerEquip();
+        string?[] equipped = [equip.GetWeaponData?.Guid, equip.GetHatData?.Guid, equip.GetToolkitData?.Guid];
+        foreach (var (index, slot) in inventorySlotList[currentTabIndex].Cast<BagSlot>().Index())
+        {
+            slot.SetCancel(GetCurrentItem(index) is { } item && equipped.Contains(item.Guid));
+        }
+    }
+
+    public override void CheckCursor()
+    {
+        base.CheckCursor();
+        useButton.interactable = SelectedItem is { } item && DataTable.Item[item.UniqueID].ItemType > ItemType.Wood;
+    }
+
+    /// <summary>Eats one of the selected entry, or equips it. What is equipped already comes off.</summary>
+    public void OnUseButton()
+    {
+        if (SelectedItem is not { } item || DataTable.Item.GetUseItemData(item.UniqueID) is not { } row)
+        {
+            return;
+        }
+
+        if (!Equip(row.ItemType, item))
+        {
+            Eat(row, item);
+        }
+
+        UpdateUI();
+    }
+
+    public void OnCancelSlot(int _slotIndex)
+    {
+        if (GetCurrentItem(_slotIndex) is { } item && Equip(DataTable.Item[item.UniqueID].ItemType, null))
+        {
+            SoundManager.Play("tovak_sound_ui_btn_cancle", 1, true);
+        }
+
+        UpdateUI();
+    }
+
+    /// <summary>Fills or empties the equipment slot of an item type; false when the type has none.</summary>
+    private static bool Equip(ItemType _type, PlayerItemData? _item)
+    {
+        var player = PlayerObject.Current;
+        Action<PlayerItemData?, bool>? equip = _type switch
+        {
+            ItemType.Weapon => player.EquipWeapon,
+            ItemType.Hat => player.EquipHat,
+            ItemType.Toolkit => player.EquipToolkit,
+            _ => null,
+        };
+        equip?.Invoke(_item, true);
+        return equip != null;
+    }
+
+    private static void Eat(UseItemData _row, PlayerItemData _item)
+    {
+        var player = PlayerObject.Current;
+        _row.UseItem?.Use(player);
+        UserDataManager.Instance.DeleteInventory(_item.UniqueID, 1, _item.Guid);
+        SoundManager.Play(_row.UseSoundName, 1, true);
+        MyHelper.Instance.WaitUnTimeScaleCallEvent(player.Object, "EatSound", 0.5f, () => SoundManager.Play(player.EatSound, 1, false));
+    }
+
+    private void SetOpen(bool _isOpen)
+    {
+        isOpen = _isOpen;
+        bagOpenButtonObject.SetActive(!_isOpen);
+        bagcloseButtonObject.SetActive(_isOpen);
+    }
+}

@@ -1,0 +1,172 @@
+using static Tovak.UserDataManager;
+
+namespace Tovak;
+
+/// <summary>A window on the inventory, with a tab and a selection for each of its types. The game is paused while it is open.</summary>
+public class InventoryUI : UIScale
+{
+    private const int NoSelection = -1;
+
+    private static readonly InventoryType[] inventoryTypeArray = Enum.GetValues<InventoryType>();
+
+    public required TovakButton dropButton;
+    public required SceneObject[] tabOn;
+    public required SceneObject[] tabOff;
+    public required ScrollView[] inventoryScroll;
+
+    /// <summary>The slots of each tab, in order.</summary>
+    public required List<InventorySlot>[] inventorySlotList;
+
+    protected readonly List<PlayerItemData>[] playerItemList = Array.ConvertAll(inventoryTypeArray, _ => new List<PlayerItemData>());
+    protected int currentTabIndex;
+
+    /// <summary>The selection of each tab. It keeps its index when the entries move.</summary>
+    private readonly int[] currentInventorySlotIndex = Array.ConvertAll(inventoryTypeArray, _ => NoSelection);
+    private Action<int>? slotClickEvent;
+    private bool isInit;
+
+    /// <summary>The entry under the open tab's cursor, if there is one.</summary>
+    protected PlayerItemData? SelectedItem => GetCurrentItem(currentInventorySlotIndex[currentTabIndex]);
+
+    private InventoryType CurrentType => inventoryTypeArray[currentTabIndex];
+
+    public override void Show()
+    {
+        Time.Scale = 0;
+        Array.ForEach(inventoryScroll, scroll => scroll.Enabled = true);
+        base.Show();
+        Init();
+        UpdateUI();
+    }
+
+    public override void Hide()
+    {
+        Time.Scale = 1;
+        Array.ForEach(inventoryScroll, scroll => scroll.Enabled = false);
+        base.Hide();
+    }
+
+    /// <summary>Binds the slots and opens the first tab; false when that has been done before.</summary>
+    public virtual bool Init()
+    {
+        if (isInit)
+        {
+            return false;
+        }
+
+        isInit = true;
+        foreach (var (index, slot) in inventorySlotList.SelectMany(tab => tab.Index()))
+        {
+            slot.Init(index, OnSlotClick);
+        }
+
+        OnClickTab(0);
+        return true;
+    }
+
+    public void OnClickTab(int _tabIndex)
+    {
+        currentTabIndex = _tabIndex;
+        for (var i = 0; i < inventoryScroll.Length; i++)
+        {
+            tabOn[i].SetActive(i == _tabIndex);
+            tabOff[i].SetActive(i != _tabIndex);
+            inventoryScroll[i].Object.SetActive(i == _tabIndex);
+            inventoryScroll[i].Progress = 0;
+        }
+
+        UpdateUI();
+    }
+
+    public void OnSlotClick(int _index)
+    {
+        currentInventorySlotIndex[currentTabIndex] = _index;
+        slotClickEvent?.Invoke(_index);
+        CheckCursor();
+    }
+
+    public virtual void OnSortButton()
+    {
+        UserDataManager.Instance.SortInventory(CurrentType);
+        UpdateUI();
+    }
+
+    /// <summary>Throws the whole entry away. Nothing falls into the world.</summary>
+    public virtual void OnDropButton()
+    {
+        if (SelectedItem is { } item)
+        {
+            UserDataManager.Instance.DeleteInventory(item.UniqueID, item.Count, item.Guid);
+            UpdateUI();
+        }
+    }
+
+    /// <summary>Reads the open tab's entries from the inventory.</summary>
+    public virtual void SetItem()
+    {
+        Array.ForEach(playerItemList, tab => tab.Clear());
+        playerItemList[currentTabIndex].AddRange(UserDataManager.Instance.GetInventoryList(CurrentType));
+    }
+
+    public virtual void UpdateUI()
+    {
+        SetItem();
+        var usable = UserDataManager.Instance.GetInventoryMaxCount(CurrentType);
+        foreach (var (index, slot) in inventorySlotList[currentTabIndex].Index())
+        {
+            slot.Clear();
+            if (index >= usable)
+            {
+                slot.SetLock();
+            }
+            else if (GetCurrentItem(index) is { } item)
+            {
+                Fill(slot, item);
+            }
+            else
+            {
+                slot.SetEmpty();
+            }
+        }
+
+        CheckCursor();
+    }
+
+    /// <summary>Puts the cursor on the selected entry, and offers what can be done with it.</summary>
+    public virtual void CheckCursor()
+    {
+        var selected = SelectedItem;
+        foreach (var (index, slot) in inventorySlotList[currentTabIndex].Index())
+        {
+            slot.SetCursor(selected != null && index == currentInventorySlotIndex[currentTabIndex]);
+        }
+
+        dropButton.interactable = selected != null;
+    }
+
+    public virtual void ResetCursor() => currentInventorySlotIndex[currentTabIndex] = NoSelection;
+
+    public void SetClickEvent(Action<int>? _clickEvent) => slotClickEvent = _clickEvent;
+
+    public int GetItemCount() => GetItemCount(currentTabIndex);
+
+    public int GetItemCount(int _tabIndex) => playerItemList[_tabIndex].Count;
+
+    /// <summary>The entry at that position of the open tab, if there is one.</summary>
+    public PlayerItemData? GetCurrentItem(int _index) => playerItemList[currentTabIndex].ElementAtOrDefault(_index);
+
+    public InventorySlot GetSlot(int _index) => inventorySlotList[currentTabIndex][_index];
+
+    private void Fill(InventorySlot _slot, PlayerItemData _item)
+    {
+        var (row, view) = (DataTable.Item[_item.UniqueID], _slot.GetItemSlot());
+        view.Object.SetActive(true);
+        view.SetIcon(row.ItemSprite);
+        view.SetCount(_item.Count);
+        view.SetTypeIcon(row.ItemType);
+        if (CurrentType == InventoryType.Equipment)
+        {
+            _slot.SetDurability(UserDataManager.Instance.GetDurability(_item.UniqueID, _item.Guid)?.Amount ?? 1);
+        }
+    }
+}

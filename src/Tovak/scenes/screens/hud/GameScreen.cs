@@ -1,0 +1,37 @@
+namespace Tovak.Scenes;
+
+/// <summary>Everything that lies over the world in a run: the dark of night, health bars, the HUD with the bag, and the windows.</summary>
+public static class GameScreen
+{
+    public static GUIManager Build()
+    {
+        HealthBarsScreen.Build();
+        var windows = Canvas.Make("Windows", CanvasOrder.Windows);
+        var hud = HudScreen.Build(new HudActions());
+        var day = new DayStrip(hud, home: () => { });
+        return windows.Object.Add(new GUIManager
+        {
+            noticeText = day.Notice,
+            nightTimeCountText = day.Countdown,
+            dayGaugeImage = day.Gauge,
+            dayOverGaugeImage = day.OvertimeGauge,
+            dayMorningIcon = day.Sun,
+            dayNightIcon = day.Moon,
+            homeButton = day.HomeButton,
+            dayText = day.Days,
+            nightPanel = BuildNight(),
+            morningColor = Palette.Amber,
+            morningOverColor = Color.FromBytes(110, 0, 0, 0),
+            eveningPanelColor = Color.FromHex(0xffc99c),
+            nightPanelColor = Color.FromHex(0x7c8cd6),
+        });
+    }
+
+    private static NightShade BuildNight()
+    {
+        var tint = Kit.Make("Tint", new Image { Blend = Blend.Multiply, BlocksPointer = false }).Fill();
+        var vignette = Kit.Picture("fx_vignette").Colored(Color.White.WithAlpha(0)).Fill();
+        return Kit.Box(tint, vignette).Fill().Hidden().In(Canvas.Make("Night", CanvasOrder.Night).Object)
+            .Object.Add(new NightShade { tintImage = tint, vignetteImage = vignette });
+    }
+}
