@@ -20,9 +20,6 @@ public static partial class TovakHelper
     /// <summary>The badge that shows an item's kind.</summary>
     public static Sprite? GetItemTypeSprite(ItemType _type) => Sprite.FindOptional($"icon_type_{_type}".ToLowerInvariant());
 
-    /// <summary>The picture in an interaction prompt.</summary>
-    public static Sprite? GetTypeSprite(InteractionIconType _type) => Sprite.FindOptional($"prompt_{_type}".ToLowerInvariant());
-
     /// <summary>The icon of a food's buff, by the buff's name.</summary>
     public static Sprite? GetFoodSkillIconSprite(string _name) => GetIconSprite(_name switch
     {

@@ -11,6 +11,7 @@ public static partial class GameScene
         AddRun();
         AddMap();
         StickScreen.Build();
+        GameScreen.Build();
         PromptScreen.Build();
         Dev.TestControls.Build();
     }

@@ -8,7 +8,8 @@ public static class SettingsScreen
     /// <summary>In the order of <see cref="eLanguageType"/>, each in its own words.</summary>
     private static readonly string[] Languages = ["한국어", "English", "中文", "日本語", "Français", "Deutsch", "Русский"]; // untranslated
 
-    public static SettingUI Build(Canvas canvas)
+    /// <summary>The window, with whatever a scene adds at its foot.</summary>
+    public static SettingUI Build(Canvas canvas, params Component[] foot)
     {
         SettingUI ui = null!;
         var captions = Array.ConvertAll(Languages, name => Value(name, 46).Light().OneLine());
@@ -26,7 +27,8 @@ public static class SettingsScreen
                 Link("icon_trophy", "랭킹", () => ui.OnClickRank()),
                 Link("icon_star", "평가하기", () => ui.OnClickRate()),
                 Link("icon_video", "영상 채널", () => ui.OnClickVideoChannel()),
-                Link("icon_heart", "커뮤니티", () => ui.OnClickSocialPage())).Spaced(8).Padded(0, 12, 0, 0));
+                Link("icon_heart", "커뮤니티", () => ui.OnClickSocialPage())).Spaced(8).Padded(0, 12, 0, 0),
+            foot.Length > 0 ? Row(foot) : Row().Hidden());
         return ui = window.Attach(canvas, new SettingUI
         {
             soundBGMOn = musicOn,

@@ -12,9 +12,6 @@ public sealed partial class PlayerGUIManager
     public required UIScale skillDescriptionUI;
     public required Label skillDescriptionText;
 
-    /// <summary>A buff reports every frame, but its text is made only once a second.</summary>
-    private readonly Dictionary<string, int> shownSecondsDic = [];
-
     public void ShowSkillTimer(string _skillName, string _text)
     {
         if (foodSkillDic.TryGetValue(_skillName, out var badge))
@@ -26,7 +23,6 @@ public sealed partial class PlayerGUIManager
 
     public void HideSkillTimer(string _skillName)
     {
-        shownSecondsDic.Remove(_skillName);
         if (!foodSkillDic.TryGetValue(_skillName, out var badge))
         {
             return;
@@ -40,14 +36,7 @@ public sealed partial class PlayerGUIManager
         }
     }
 
-    public void SetFoodSkill(string _skillName, int _time)
-    {
-        if (!shownSecondsDic.TryGetValue(_skillName, out var shown) || shown != _time)
-        {
-            shownSecondsDic[_skillName] = _time;
-            ShowSkillTimer(_skillName, MyHelper.GetTimeString(_time, 4));
-        }
-    }
+    public void SetFoodSkill(string _skillName, int _time) => ShowSkillTimer(_skillName, MyHelper.GetTimeString(_time, 4));
 
     public void EndFoodSkill(string _skillName) => HideSkillTimer(_skillName);
 

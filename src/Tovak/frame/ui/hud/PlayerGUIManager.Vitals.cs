@@ -15,6 +15,9 @@ public sealed partial class PlayerGUIManager
     /// <summary>Half of the hunger marker's travel.</summary>
     private float hungryPanelSize;
 
+    /// <summary>The marker's way, which takes a second. It is no tween, since hunger sets a new goal every frame.</summary>
+    private (float From, float To, float Seconds) hungryGlide;
+
     public void SetHP(int _currentHP, int _maxHP)
     {
         playerHPImage.Object.KillTweens();
@@ -42,14 +45,16 @@ public sealed partial class PlayerGUIManager
     public void SetHungry(float _current, float _max, bool _isSmooth)
     {
         var x = Maths.Lerp(-hungryPanelSize, hungryPanelSize, _current / _max);
-        hungryCursor.KillTweens();
-        if (_isSmooth)
-        {
-            hungryCursor.MoveLocalXTo(x, 1).RealTime();
-        }
-        else
-        {
-            hungryCursor.LocalPosition = hungryCursor.LocalPosition with { X = Maths.Round(x) };
-        }
+        hungryGlide = _isSmooth ? (hungryCursor.LocalPosition.X, x, 0) : (x, Maths.Round(x), 1);
+        MoveHungryCursor(0);
+    }
+
+    protected override void OnLateUpdate() => MoveHungryCursor(Time.RealDelta);
+
+    private void MoveHungryCursor(float _seconds)
+    {
+        hungryGlide.Seconds += _seconds;
+        var x = Maths.Lerp(hungryGlide.From, hungryGlide.To, Curve.OutQuad.At(hungryGlide.Seconds));
+        hungryCursor.LocalPosition = hungryCursor.LocalPosition with { X = x };
     }
 }

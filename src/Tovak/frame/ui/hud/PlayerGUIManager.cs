@@ -1,7 +1,7 @@
 namespace Tovak;
 
 /// <summary>The heads-up display. It reads almost nothing by itself: whoever owns a value pushes each change to it.</summary>
-public sealed partial class PlayerGUIManager : Component, IRunHud
+public sealed partial class PlayerGUIManager : Component, IRunHud, IPlayerHud, IPickupHud
 {
     private const string GainSound = "tovak_sound_ingame_drop_item_inventory";
 
@@ -10,8 +10,6 @@ public sealed partial class PlayerGUIManager : Component, IRunHud
     public CraftEnergyTextInfo? craftEnergyText;
     public required SceneObject inventoryButtonPanel;
     public required Image inventoryButtonImage;
-    public required WorldMark inventoryMark;
-    public required WorldMark jewelMark;
     public required SceneObject questNoticePanel;
 
     /// <summary>The button that offers a tool kit for a video.</summary>
@@ -41,8 +39,8 @@ public sealed partial class PlayerGUIManager : Component, IRunHud
         SoundManager.Play(GainSound, 1, true);
     }
 
-    /// <summary>What gems fly to: the place in the world that lies under their counter.</summary>
-    public SceneObject GetJewelPanelTrans() => jewelMark.Object;
+    /// <summary>What gems fly to.</summary>
+    public SceneObject GetJewelPanelTrans() => jewelText.GetPanel();
 
     public void SetKey(int _jewel) => keyText.SetValue(_jewel);
 
@@ -83,10 +81,10 @@ public sealed partial class PlayerGUIManager : Component, IRunHud
         inventoryButtonImage.FlashRed();
     }
 
-    /// <summary>What pickups fly to: the place in the world that lies under the bag button.</summary>
-    public SceneObject GetInventoryButtonTrans() => inventoryMark.Object;
+    /// <summary>What pickups fly to.</summary>
+    public SceneObject GetInventoryButtonTrans() => inventoryButtonPanel;
 
-    public Vector3 GetInventoryButtonPos() => inventoryMark.Position;
+    public Vector3 GetInventoryButtonPos() => inventoryButtonPanel.Position;
 
     public void SetNotice() => questNoticePanel.SetActive(UserDataManager.Instance.IsNoticeQuest);
 
@@ -98,7 +96,10 @@ public sealed partial class PlayerGUIManager : Component, IRunHud
     {
         Shared<PlayerGUIManager>.Value = this;
         Shared<IRunHud>.Value = this;
+        Shared<IPlayerHud>.Value = this;
+        Shared<IPickupHud>.Value = this;
         hungryPanelSize = hungryPanel.Size.X * 0.5f - HungryCursorMargin;
+        SetHungry(1, 1, false);
         startInventoryButtonScale = inventoryButtonPanel.LocalScale;
     }
 

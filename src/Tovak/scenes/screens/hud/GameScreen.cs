@@ -7,8 +7,11 @@ public static class GameScreen
     {
         HealthBarsScreen.Build();
         var windows = Canvas.Make("Windows", CanvasOrder.Windows);
-        var hud = HudScreen.Build(new HudActions());
-        var day = new DayStrip(hud, home: () => { });
+        var hud = HudScreen.Build(new HudActions
+        {
+            Settings = SettingsScreen.Build(windows, Kit.Button("포기하기", () => GameManager.Current.OnClickGiveUp(), Tone.Red)).Show,
+        });
+        var day = new DayStrip(hud, home: () => GameManager.Current.OnClickHome());
         return windows.Object.Add(new GUIManager
         {
             noticeText = day.Notice,

@@ -54,8 +54,6 @@ public static class HudScreen
             craftEnergyText = new CraftEnergyTextInfo { ValuePanel = energy.Object, ValueText = energy.Text },
             jewelText = gems.ToCounter(),
             keyText = keys.ToCounter(),
-            jewelMark = Mark(gems.Icon.Object),
-            inventoryMark = Mark(bagButton.Object),
             inventoryButtonPanel = bagButton.Object,
             inventoryButtonImage = bagButton.buttonImage!,
             weaponPanel = Each(row => row.Weapon.Panel),
@@ -127,6 +125,4 @@ public static class HudScreen
         var group = toast.Add(new UiGroup { BlocksPointer = false });
         return toast.Add(new DropItemSlot { group = group, iconImage = icon, nameText = name, countText = count });
     }
-
-    private static WorldMark Mark(SceneObject widget) => new SceneObject("WorldMark").Add(new WorldMark { widget = widget });
 }
