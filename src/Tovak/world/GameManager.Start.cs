@@ -36,6 +36,7 @@ public sealed partial class GameManager
         }
 
         Save();
+        GUIManager.Instance.SetDays(User.Days);
         Shared<IPlayerHud>.Value?.SetHP(PlayerObject.UnitHP, PlayerObject.UnitMaxHP);
     }
 

@@ -20,7 +20,7 @@ public sealed class BadgeTray
         for (var id = UnitIds.PowerDrone; id <= UnitIds.TotalHealthDrone; id++)
         {
             var drone = DataTable.Unit.GetPetData(id)!;
-            var icon = DataTable.Skill[drone.UnitSkillList[0]].SkillSprite;
+            var icon = DataTable.Skill.GetData(drone.UnitSkillList[0])?.SkillIconSprite ?? Sprite.Find("icon_drone");
             Add($"{id}", icon, hud => hud.OnShowSkillDescription(drone.UnitNameKey));
         }
 
