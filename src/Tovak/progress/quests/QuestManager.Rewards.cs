@@ -7,6 +7,10 @@ public sealed partial class QuestManager
     {
         UserDataManager.Instance.AddJewel(_value, true);
         SoundManager.Play("tovak_sound_ingame_drop_item_cash");
+        if (GameManager.Instance is { } run)
+        {
+            TovakHelper.DropItem(ItemIds.Gem, run.PlayerObject.Position, false, _count: 5, _isAutoGet: true, _isNotCount: true);
+        }
     }
 
     private static bool PayGems(int _rewardValue)
