@@ -7,7 +7,8 @@ public static partial class TovakHelper
     /// <param name="_isTimeScale">They move in real time, so also while the game is paused.</param>
     /// <param name="_isAutoGet">They fly to the bag by themselves once they have landed.</param>
     /// <param name="_isNotCount">They are only for show, and add nothing.</param>
-    public static void DropItem(int _uniqueID, Vector3 _pos, bool _isTimeScale, int _count, bool _isAutoGet = true, bool _isNotCount = false)
+    public static void DropItem(
+        int _uniqueID, Vector3 _pos, bool _isTimeScale, int _count, bool _isAutoGet = true, bool _isNotCount = false)
     {
         for (var i = 0; i < _count; i++)
         {

@@ -14,6 +14,9 @@ public sealed partial class UserDataManager
     private readonly HashSet<int> savePickingQueue = [];
     private Dictionary<int, Dictionary<int, string>>? pickingSaveDic;
 
+    /// <summary>The stored list of cells lacks some.</summary>
+    private bool hasNewCells;
+
     /// <summary>Read on first use: a world is hundreds of files, and the title screen needs none of them.</summary>
     private Dictionary<int, Dictionary<int, string>> Cells => pickingSaveDic ??= ReadCells();
 
@@ -25,6 +28,7 @@ public sealed partial class UserDataManager
         if (!Cells.TryGetValue(_ceilIndex, out var records))
         {
             Cells[_ceilIndex] = records = [];
+            hasNewCells = true;
         }
 
         records[_pickingIndex] = _data;
@@ -97,7 +101,11 @@ public sealed partial class UserDataManager
         }
 
         savePickingQueue.Clear();
-        WriteCellKeys();
+        if (hasNewCells)
+        {
+            hasNewCells = false;
+            WriteCellKeys();
+        }
     }
 
     private void WriteCell(int _folderIndex, int _cell)

@@ -22,12 +22,10 @@ public static partial class GameScene
     private static void AddGround()
     {
         var ground = new SceneObject("Ground");
-        var island = Rect.Around(Vector2.Zero, new Vector2(2 * IslandRadius));
-        ground.Add(new Meadow { sprites = Variants("grass_dark"), area = island, spacing = 3, density = 0.6f, Order = (int)GroundOrder.DarkGrass });
-        ground.Add(new Meadow { sprites = Variants("grass_light"), area = island, spacing = 3, density = 0.6f, Order = (int)GroundOrder.LightGrass });
-        ground.Add(new Meadow { sprites = Variants("grass_tuft"), area = island, density = 0.75f, sway = 0.16f, Order = (int)GroundOrder.Tufts });
-        ground.Add(new Meadow { sprites = Variants("grass_flower"), area = island, spacing = 1.4f, Order = (int)GroundOrder.Flowers });
-
+        ground.Add(Strewn("grass_dark", GroundOrder.DarkGrass, spacing: 3, density: 0.6f));
+        ground.Add(Strewn("grass_light", GroundOrder.LightGrass, spacing: 3, density: 0.6f));
+        ground.Add(Strewn("grass_tuft", GroundOrder.Tufts, spacing: 1, density: 0.75f)).sway = 0.16f;
+        ground.Add(Strewn("grass_flower", GroundOrder.Flowers, spacing: 1.4f, density: 0.5f));
         AddClearing(ground.AddChild("clearing"));
         for (var side = 0; side < 4; side++)
         {
@@ -35,7 +33,14 @@ public static partial class GameScene
         }
     }
 
-    private static Sprite[] Variants(string sprite) => [.. Enumerable.Range(1, 3).Select(number => Sprite.Find($"{sprite}_{number}")!)];
+    private static Meadow Strewn(string sprite, GroundOrder order, float spacing, float density) => new()
+    {
+        sprites = [.. Enumerable.Range(1, 3).Select(number => Sprite.Find($"{sprite}_{number}")!)],
+        area = Rect.Around(Vector2.Zero, new Vector2(2 * IslandRadius)),
+        spacing = spacing,
+        density = density,
+        Order = (int)order,
+    };
 
     /// <summary>Nothing grows on the camp's patch: to the generator it looks taken.</summary>
     private static void AddClearing(SceneObject clearing)
@@ -53,7 +58,8 @@ public static partial class GameScene
         side.Layer = Layers.Wall;
         side.LocalRotation = degrees;
         side.LocalPosition = (Maths.Direction(degrees + 90) * IslandRadius).WithZ(0);
-        side.Add(new PolygonCollider(PolygonCollider.Box(new Rect(new Vector2(-IslandRadius - 2, -0.02f), new Vector2(IslandRadius + 2, 2)))));
+        var wall = new Rect(new Vector2(-IslandRadius - 2, -0.02f), new Vector2(IslandRadius + 2, 2));
+        side.Add(new PolygonCollider(PolygonCollider.Box(wall)));
         side.Add(new Shore
         {
             edge = Sprite.Find("shore_edge")!,

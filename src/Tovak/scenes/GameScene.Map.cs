@@ -12,7 +12,7 @@ public static partial class GameScene
 
     private static void AddMap() => new SceneObject("MapManager").Add(new MapManager
     {
-        spawnMapInfoArray = [.. DecorationKinds.Select(kind => new SpawnMapInfo { MapObjectPrefab = Decoration($"decor_{kind}"), Ratio = 99 })],
+        spawnMapInfoArray = [.. DecorationKinds.Select(kind => new SpawnMapInfo { MapObjectPrefab = Decoration(kind), Ratio = 99 })],
         spawnPickingDic = new(Resources().Select(kind => KeyValuePair.Create(kind.UniqueID, kind))),
         mapObjectSpawnerPrefab = new Template("spawn point", root =>
         {
@@ -45,10 +45,10 @@ public static partial class GameScene
     private static SpawnMapInfo2 Kind(int id, int level, Template template) =>
         new() { UniqueID = id, Level = level, MapObjectPrefab = [template], Size = SpawnPointRadius };
 
-    private static Template Decoration(string sprite) => new(sprite, root =>
+    private static Template Decoration(string kind) => new(kind, root =>
     {
         root.Layer = Layers.MapObject;
         root.Add(new CircleCollider { IsTrigger = true, Radius = 0.3f });
-        root.Add(new SpriteRenderer { Sprite = Sprite.Find(sprite), Order = (int)GroundOrder.Decorations });
+        root.Add(new SpriteRenderer { Sprite = Sprite.Find($"decor_{kind}"), Order = (int)GroundOrder.Decorations });
     });
 }

@@ -30,9 +30,11 @@ public static partial class GameScene
         tutorialPicking.SetActive(false);
 
         var isAlone = App.Current.Options.FirstScene == SceneNames.Game;
-        if (isAlone && UserDataManager.Instance.CurrentCharacterID == 0)
+        if (isAlone && UserDataManager.Instance is { CurrentCharacterID: 0 } user)
         {
-            UserDataManager.Instance.CurrentCharacterID = UnitIds.Tovak;
+            // No title and no select screen have prepared this account.
+            user.CurrentCharacterID = UnitIds.Tovak;
+            user.IsTutorial = user.IsUpdateReawrd = true;
         }
 
         return root.Add(new GameManager

@@ -46,7 +46,8 @@ public class AnimalTests
     {
         using var game = Play.NewRun(isBare: true);
         var armadillo = game.Grow(UnitIds.Armadillo, 3, 0);
-        foreach (var (blow, attacker, lost) in new (int, UnitBase?, int)[] { (12, null, 12), (4, null, 1), (12, null, 2), (1, game.Player, 10) })
+        (int, UnitBase?, int)[] hits = [(12, null, 12), (4, null, 1), (12, null, 2), (1, game.Player, 10)];
+        foreach (var (blow, attacker, lost) in hits)
         {
             var before = armadillo.UnitHP;
             armadillo.Damage(blow, attacker);

@@ -19,7 +19,8 @@ public class MapTests
             Assert.InRange(ring.Average(point => MapManager.Instance.GetPickingLevel(point.PickingUniqueID) == level ? 1.0 : 0), 0.75, 0.9);
         }
 
-        Assert.All(points, point => Assert.True(point.Position.XY.Length() is > 11 and < 11.6f || point.CurrentObj != null == point.Position.XY.Length() <= 11));
+        Assert.DoesNotContain(points, point => point.Position.XY.Length() < 11 && point.CurrentObj == null);
+        Assert.DoesNotContain(points, point => point.Position.XY.Length() > 11.6f && point.CurrentObj != null);
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public class RunTests
     [Fact]
     public void TheSurvivalKitsAddToTheStarterItems()
     {
-        using var game = Play.NewRun(isBare: true, account: user => user.IsBuySurvivalKit1 = user.IsBuySurvivalKit2 = user.IsBuySurvivalKit3 = true);
+        using var game = Play.NewRun(
+            isBare: true, account: user => user.IsBuySurvivalKit1 = user.IsBuySurvivalKit2 = user.IsBuySurvivalKit3 = true);
         game.Wait(1);
 
         Assert.Equal((2, 5, 5), (User.GetItem(1022), User.GetItem(1025), User.GetItem(1010)));

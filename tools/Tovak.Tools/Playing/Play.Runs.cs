@@ -10,7 +10,7 @@ public sealed partial class Play
     /// <summary>The run's player.</summary>
     public PlayerObject Player => GameManager.Current.PlayerObject;
 
-    /// <summary>A new account that has finished the tutorial, in a running game scene: the world stands and the player is on his feet.</summary>
+    /// <summary>A new account, past the tutorial, in a running game scene: the world stands and the player is on his feet.</summary>
     /// <param name="isBare">The world has no resources, so that nothing is in a test's way, and it is built faster.</param>
     /// <param name="account">Changes the account before the scene is built: its character, its bundles, its tutorial flag.</param>
     public static Play NewRun(int seed = 1, bool isBare = false, bool isDev = false, Action<UserDataManager>? account = null)
@@ -48,7 +48,7 @@ public sealed partial class Play
         }
     }
 
-    /// <summary>After <see cref="Restart"/> or <see cref="Crash"/> in a <see cref="NewRun"/>: runs until the stored run stands again.</summary>
+    /// <summary>After <see cref="Restart"/> or <see cref="Crash"/> in a <see cref="NewRun"/>: takes the stored run up again.</summary>
     public void Continue()
     {
         GameManager.Current.isTest = false;

@@ -17,7 +17,7 @@ public static class Animals
         var armadillo = new ArmadilloUnit
         {
             walkingLooks = [.. views.SelectMany(view => view.Children)],
-            curledLooks = [.. views.Select(view => view.AddChild("curled").Add(new SpriteRenderer { Sprite = Sprite.Find("armadillo_curled") }).Object)],
+            curledLooks = [.. views.Select(view => view.AddPicture("curled", "armadillo_curled"))],
             IsGuard = false,
         };
         anim.animDic[UnitAnimState.Skill] = new()
@@ -42,11 +42,11 @@ public static class Animals
         return new AnimalUnit();
     });
 
-    public static Template DeerCarcass { get; } = Carcass(UnitIds.Deer, "deer");
+    public static Template DeerCarcass { get; } = Carcass(50004, "deer");
 
-    public static Template ArmadilloCarcass { get; } = Carcass(UnitIds.Armadillo, "armadillo");
+    public static Template ArmadilloCarcass { get; } = Carcass(50005, "armadillo");
 
-    public static Template HogCarcass { get; } = Carcass(UnitIds.Boar, "hog");
+    public static Template HogCarcass { get; } = Carcass(50006, "hog");
 
     public static Template[] All => [Deer, Armadillo, Hog, DeerCarcass, ArmadilloCarcass, HogCarcass];
 
@@ -62,11 +62,11 @@ public static class Animals
             root.Add(animal).Setting();
         });
 
-    private static Template Carcass(int animalId, string kind) => new(DataTable.Unit[animalId - UnitIds.CarcassOffset].UnitPrefabPath, root =>
+    private static Template Carcass(int id, string kind) => new(DataTable.Unit[id].UnitPrefabPath, root =>
     {
-        var body = root.AddChild("body").Add(new SpriteRenderer { Sprite = Sprite.Find($"{kind}_carcass") }).Object;
+        var body = root.AddPicture("body", $"{kind}_carcass");
         root.Add(new UnitObjAnim { animDic = { [UnitAnimState.Default] = body } });
         root.Add(new NodeRecoil { chips = Effects.Dust, swingObject = body, swingDegrees = 4 });
-        root.AddNode(new AnimalPickingObject { PickingID = animalId - UnitIds.CarcassOffset, PickingLevel = 6 }, radius: 0.2f, "pick_carcass");
+        root.AddNode(new AnimalPickingObject { PickingID = id, PickingLevel = 6 }, radius: 0.2f, "pick_carcass");
     });
 }

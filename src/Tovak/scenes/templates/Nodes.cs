@@ -35,12 +35,11 @@ public static class Nodes
     {
         var body = root.AddChild("body");
         body.Add(new NaturalSize { smallest = 0.88f * size, largest = 1.15f * size });
-        var (fall, crown) = (body.AddChild("fall"), Sprite.Find($"{sprite}#crown"));
-        fall.LocalPosition = (crown?.Joint ?? default).WithZ(0);
-        var swing = fall.AddChild("crown");
-        body.AddChild("shadow").Add(new SpriteRenderer { Sprite = Sprite.Find($"{sprite}#shadow") });
-        body.AddChild("stump").Add(new SpriteRenderer { Sprite = Sprite.Find($"{sprite}#stump"), Order = 1 });
-        swing.Add(new SpriteRenderer { Sprite = crown, Order = 2 });
+        body.AddPicture("shadow", $"{sprite}#shadow");
+        body.AddPicture("stump", $"{sprite}#stump", order: 1);
+        var fall = body.AddChild("fall");
+        fall.LocalPosition = (Sprite.Find($"{sprite}#crown")?.Joint ?? default).WithZ(0);
+        var swing = fall.AddPicture("crown", $"{sprite}#crown", order: 2);
 
         root.Add(new UnitObjAnim { animDic = { [UnitAnimState.Default] = body } });
         root.Add(new NodeRecoil { chips = Effects.WoodChips, swingObject = swing });
@@ -61,13 +60,17 @@ public static class Nodes
             root.Add(node).Setting();
         }
 
+        /// <summary>A child that shows a sprite.</summary>
+        public SceneObject AddPicture(string name, string sprite, int order = 0) =>
+            root.AddChild(name).Add(new SpriteRenderer { Sprite = Sprite.Find(sprite), Order = order }).Object;
+
         private SceneObject AddLooks(string whole, string broken)
         {
             var look = root.AddChild("look");
             look.Add<NaturalSize>();
-            look.AddChild("broken").Add(new SpriteRenderer { Sprite = Sprite.Find(broken) }).Object.SetActive(false);
+            look.AddPicture("broken", broken).SetActive(false);
             root.Add<PickingAnim>();
-            return look.AddChild("body").Add(new SpriteRenderer { Sprite = Sprite.Find(whole) }).Object;
+            return look.AddPicture("body", whole);
         }
     }
 }

@@ -25,6 +25,7 @@ public sealed class AnimalPickingObject : PickingObject
             return;
         }
 
+        UnitHPManager.HideHP(this, false);
         Perish();
         FadeAway(() => Object.Destroy());
         GameManager.Instance?.RemoveAnimalPicking(this);

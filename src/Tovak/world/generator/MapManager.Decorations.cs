@@ -55,7 +55,8 @@ public sealed partial class MapManager
     {
         foreach (var stored in User.GetSaveRecord<Serialization<SaveSpawnObjectInfo>>(SaveID, "spawnMapList")?.ToList() ?? [])
         {
-            spawnMapInfoArray.ElementAtOrDefault(stored.prefabIndex)?.MapObjectPrefab.Spawn(stored.spawnPos, Object).Require<CircleCollider>().Remove();
+            var kind = spawnMapInfoArray.ElementAtOrDefault(stored.prefabIndex);
+            kind?.MapObjectPrefab.Spawn(stored.spawnPos, Object).Require<CircleCollider>().Remove();
         }
     }
 }

@@ -83,13 +83,14 @@ public sealed partial class MapManager : Component, ISaveObject
     {
         Shared<MapManager>.Value = this;
         pickingRatioKeyArray = [.. spawnPickingDic.Keys];
-        pickingCreateChanceArray =
-            [.. Enumerable.Range(0, Rings.Count).Select(ring => spawnPickingDic.Values.Select(kind => Rings.Weight(kind.Level, ring)).ToArray())];
+        pickingCreateChanceArray = [.. Enumerable.Range(0, Rings.Count).Select(WeightsIn)];
         foreach (var (id, kind) in spawnPickingDic)
         {
             Array.ForEach(kind.MapObjectPrefab, template => ObjectPoolManager.Regist(PickingObject.PoolKey(id), template, NodesInAdvance));
         }
     }
+
+    private float[] WeightsIn(int _ring) => [.. spawnPickingDic.Values.Select(kind => Rings.Weight(kind.Level, _ring))];
 
     private IEnumerator<Wait> InitProc(Action? _builtEvent)
     {

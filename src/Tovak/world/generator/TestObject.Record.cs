@@ -31,7 +31,8 @@ public sealed partial class TestObject
         {
             ReadRecord(ReadTexts(User.GetSavePicking(_ceilIndex, _pickingIndex)));
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or FormatException or OverflowException or ArgumentException)
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or FormatException or OverflowException or ArgumentException)
         {
             Log.Warning($"Spawn point {_pickingIndex} of cell {_ceilIndex} cannot be read: {error.Message}");
             Discard();

@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>One layer of the ground's cover: sprites strewn over an area, at most one in each square. Only those in view are worked out.</summary>
+/// <summary>A layer of the ground: sprites strewn over an area, at most one a square. Only those in view are worked out.</summary>
 public sealed class Meadow : Renderer
 {
     public required Sprite[] sprites;
@@ -23,7 +23,8 @@ public sealed class Meadow : Renderer
 
     public override Rect Bounds => area;
 
-    protected override void OnCreate() => overhang = largest * sprites.Max(sprite => MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height)) * 0.6f;
+    protected override void OnCreate() =>
+        overhang = largest * sprites.Max(sprite => MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height)) * 0.6f;
 
     protected override void Draw(DrawList _list, in Matrix3x2 _toCanvas)
     {

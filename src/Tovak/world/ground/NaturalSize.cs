@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>Makes its object a little larger or smaller by where it stands, so that a wood of one kind of tree is not one tree repeated.</summary>
+/// <summary>Sizes its object by where it stands, so that a wood is not one tree repeated.</summary>
 public sealed class NaturalSize : Component
 {
     public float smallest = 0.9f;

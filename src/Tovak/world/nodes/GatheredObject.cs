@@ -19,7 +19,8 @@ public sealed class GatheredObject : Component
     /// <summary>Draws the cluster's members, and sizes its collider for them.</summary>
     public void Init()
     {
-        pickingPrefabList = [.. Enumerable.Range(0, Chance.Range(startSpawnCount, endSpawnCount + 1)).Select(_ => Chance.Pick(pickingPrefab))];
+        var count = Chance.Range(startSpawnCount, endSpawnCount + 1);
+        pickingPrefabList = [.. Enumerable.Range(0, count).Select(_ => Chance.Pick(pickingPrefab))];
         circleCollider.Radius = pickingPrefabList.Sum(SquaredSize);
     }
 

@@ -24,7 +24,8 @@ public partial class PickingObject
             Drop(drop.MatID, drop.Count);
         }
 
-        var eggSkill = PlayerObject.Instance?.PlayerCharacterData.GetSkillValue(SkillIds.EggChance, PlayerCharacterData.CurrentLevel) ?? 0;
+        var character = PlayerObject.Instance?.PlayerCharacterData;
+        var eggSkill = character?.GetSkillValue(SkillIds.EggChance, PlayerCharacterData.CurrentLevel) ?? 0;
         if (eggSkill * 100 >= Chance.Range(0, 100))
         {
             Drop(Chance.Range(ItemIds.BlueEgg, ItemIds.BlackEgg + 1), 1);

@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>Something to gather: a plant, a rock, a tree, an animal. It takes gathering damage, and drops its loot when it is used up.</summary>
+/// <summary>Something to gather: a plant, a rock, a tree, an animal. It drops its loot when it is used up.</summary>
 public partial class PickingObject : UnitBase
 {
     /// <summary>How much a level of the gathering skill counts, by the node's level.</summary>
@@ -80,6 +80,8 @@ public partial class PickingObject : UnitBase
         {
             SoundManager.Play(Chance.Pick(damageSound), 1, true);
         }
+
+        UnitHPManager.ShowHP(this, true);
     }
 
     public override void Heal(int _value)
@@ -95,6 +97,7 @@ public partial class PickingObject : UnitBase
             return;
         }
 
+        UnitHPManager.HideHP(this, false);
         Perish();
         UnitAnim?.Play(UnitAnimState.Die);
         FadeAway(() => Object.SetActive(false));
@@ -133,7 +136,8 @@ public partial class PickingObject : UnitBase
     private int GatheringDamage(PlayerObject _player)
     {
         var character = _player.PlayerCharacterData;
-        var strength = Maths.Round((character.GetSkillValue(SkillIds.Gathering, PlayerCharacterData.CurrentLevel) + 1) * _player.CollectDamage);
+        var skill = character.GetSkillValue(SkillIds.Gathering, PlayerCharacterData.CurrentLevel);
+        var strength = Maths.Round((skill + 1) * _player.CollectDamage);
         var kit = _player.GetPlayerEquip().GetToolkitData is { } entry ? DataTable.Item.GetToolkitData(entry.UniqueID) : null;
         var level = character.GetCharacterSkill(SkillIds.Gathering);
         return Maths.Round(((kit?.ToolAddDamage ?? 0) + 1) * strength * (toolSkillMultiplier * level + 1));

@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>An item in the world. It is thrown out, then flies to the bag or lies until it is touched; after ten seconds it is gone.</summary>
+/// <summary>An item in the world, for ten seconds. It is thrown out, then flies to the bag or lies until it is touched.</summary>
 public sealed class MaterialObject : Component
 {
     /// <summary>The name of the pool, and the path of the template.</summary>
@@ -50,7 +50,7 @@ public sealed class MaterialObject : Component
         matCollider.Enabled = true;
     }
 
-    /// <summary>Jumps away from a point. With <paramref name="_isTimeScale"/> it moves in real time, also while the game is paused.</summary>
+    /// <summary>Jumps away from a point. With <paramref name="_isTimeScale"/> it moves in real time.</summary>
     public void Push(Vector3 _origin, bool _isTimeScale, bool _isAutoGet)
     {
         var target = Position + (Position - _origin).Normalized * Chance.Range(0.2f, 0.5f);

@@ -13,7 +13,8 @@ public sealed class WidgetTarget : Component
         return target.place;
     }
 
-    protected override void OnUpdate() => place.Position = (Camera.Main?.CanvasToWorld(Object.UiRect.Bounds.Center) ?? Vector2.Zero).WithZ(-1);
+    protected override void OnUpdate() =>
+        place.Position = (Camera.Main?.CanvasToWorld(Object.UiRect.Bounds.Center) ?? Vector2.Zero).WithZ(-1);
 
     protected override void OnDestroy() => place.Destroy();
 }
