@@ -33,7 +33,7 @@ public sealed class TestControls : Component
             Cheat("Event", () => Platform.Attribution.TrackEvent("tovak_test_event")),
             Value(size: 36).Light().As(out var count)).Hidden();
         Column(Cheat("Test", () => testButton.Object.SetActive(!testButton.Object.IsActiveSelf)), testButton)
-            .At(Anchor.Right, -16, 0).In(Canvas.Make("Test controls", CanvasOrder.Hud).Object);
+            .At(Anchor.Right, -16, -260).In(Canvas.Make("Test controls", CanvasOrder.Hud).Object);
         count.Object.Add(new TestControls { testText = count });
     }
 

@@ -12,11 +12,6 @@ public static partial class Kit
     /// <summary>The counter that a <see cref="Pill"/> shows.</summary>
     public static MoneyTextInfo ToCounter(this PillParts pill) => new() { ValuePanel = pill.Object, ValueText = pill.Text };
 
-    /// <summary>A bar that glides to its value.</summary>
-    public static GaugeBar GlidingGauge(float width, Tone tone = Tone.Green) =>
-        Picture("kit_gauge").Named("Gauge").Sized(width, 56).With(Picture($"kit_gauge_{tone.SpriteSuffix()}").Sized(width - 12, 44).As(out var bar))
-            .Object.Add(new GaugeBar { gaugeBarRect = bar.UiRect });
-
     /// <summary>A list's row with an icon, a name and a page that flips over to more about it.</summary>
     public static InfoSlot InfoCard(params Component[] trailing) => InfoCard(trailing, parts => new InfoSlot
     {

@@ -45,8 +45,15 @@ public sealed partial class PlayerGUIManager
     public void SetHungry(float _current, float _max, bool _isSmooth)
     {
         var x = Maths.Lerp(-hungryPanelSize, hungryPanelSize, _current / _max);
-        hungryGlide = _isSmooth ? (hungryCursor.LocalPosition.X, x, 0) : (x, Maths.Round(x), 1);
-        MoveHungryCursor(0);
+        if (!_isSmooth)
+        {
+            hungryGlide = (x, Maths.Round(x), 1);
+            MoveHungryCursor(0);
+        }
+        else if (x != hungryGlide.To)
+        {
+            hungryGlide = (hungryCursor.LocalPosition.X, x, 0);
+        }
     }
 
     protected override void OnLateUpdate() => MoveHungryCursor(Time.RealDelta);

@@ -7,7 +7,7 @@ public static class BagScreen
 {
     private const int Columns = 6;
     private const int SlotsPerTab = 24;
-    private const float SlotSize = 144;
+    private const float SlotSize = 142;
 
     private static readonly string[] TabIcons = ["icon_type_stone", "icon_type_cloth", "icon_type_wood", "icon_type_food", "icon_type_weapon"];
 
@@ -20,7 +20,7 @@ public static class BagScreen
         var window = Window("가방",
             Row(Text("착용 중", 46).Left().Grow(), gear.Widget).Padded(12, 0, 0, 0),
             IconTabs(i => ui.OnClickTab(i), TabIcons).As(out var tabs),
-            Box(grids).Tall(4 * SlotSize + 3 * 16 + 44),
+            Box(grids).Tall(4 * SlotSize + 3 * 16 + 52),
             Row(Rare(ItemIds.RareStone, out var stone), Rare(ItemIds.RareCloth, out var cloth), Rare(ItemIds.RareWood, out var wood)).Spaced(44),
             Row(
                 Button("정렬", () => ui.OnSortButton(), Tone.Wood).Wide(280),

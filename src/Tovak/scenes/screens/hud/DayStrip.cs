@@ -19,14 +19,14 @@ public sealed class DayStrip
         var track = Picture("kit_gauge").Sized(284, 34).With(Bar(out Gauge), Bar(out OvertimeGauge).Hidden());
 
         // The counter's text fixes the size of its second line, so it is set large and scaled down.
-        Days = Value(size: 128).OneLine().Sized(330, 270);
+        Days = Value(size: 150).OneLine().Sized(330, 320);
         Days.Object.LocalScale = new Vector2(0.47f);
 
-        Picture("kit_panel").Named("Day").Sized(340, 196).At(Anchor.Top, 108, -36).In(hud.Canvas.Object).With(
+        Picture("kit_panel").Named("Day").Sized(340, 196).At(Anchor.Top, 92, -36).In(hud.Canvas.Object).With(
             sky.Sized(120, 100).At(Anchor.TopLeft, 28, -22),
-            Box(Days).Sized(156, 120).At(Anchor.TopRight, -28, -6),
+            Box(Days).Sized(156, 120).At(Anchor.TopRight, -28, -8),
             track.At(Anchor.Bottom, 0, 30));
-        HomeButton = RoundButton("icon_home", home, Tone.Amber, 140).Named("Home").At(Anchor.Top, 108, -368).In(hud.Canvas.Object);
+        HomeButton = RoundButton("icon_home", home, Tone.Amber, 140).Named("Home").At(Anchor.Top, 92, -368).In(hud.Canvas.Object);
         Notice = Text("곧 밤이 옵니다!\n캠프로 돌아가세요.", 62).Light().Wide(780).At(Anchor.Center, 0, 330).Hidden().In(hud.Canvas.Object);
     }
 

@@ -22,7 +22,7 @@ public static class HudScreen
         badges.Widget.Aligned(Anchor.TopLeft).At(Anchor.TopLeft, Edge, -400).In(root);
         var toasts = Box().Named("Toasts").At(Anchor.Left, Edge, -420).In(root);
 
-        var energy = Pill("icon_build", "0/0", 250).Named("BuildEnergy").At(Anchor.Top, 114, -252).In(root);
+        var energy = Pill("icon_build", "0/0", 250).Named("BuildEnergy").At(Anchor.Top, 98, -252).In(root);
         var gems = Pill("icon_gem", width: 270).Named("Gems").At(Anchor.TopRight, -Edge, -42).In(root);
         var keys = Pill("icon_key", width: 270).Named("Keys").At(Anchor.TopRight, -Edge, -142).In(root);
         var minimap = Box().Named("Minimap").Sized(260, 260).At(Anchor.TopRight, -Edge, -246).In(root);
