@@ -4,8 +4,12 @@ namespace Tovak;
 public static class CraftIds
 {
     public const int TwigFence = 10001;
+    public const int BranchFence = 10003;
+    public const int LogFence = 10004;
     public const int TwigDoor = 11001;
     public const int StoneTurret = 20001;
+    public const int BasaltTurret = 20002;
+    public const int MarbleTurret = 20003;
 
     /// <summary>A fence's id plus this is the id of its door.</summary>
     public const int DoorOffset = 1000;

@@ -1,0 +1,76 @@
+namespace Tovak;
+
+// The balloon over the structure in hand: what opens it, and what its buttons do.
+public sealed partial class BuildUI
+{
+    public required BallonUI ballonUI;
+
+    /// <summary>Offers OK and mirror over a preview, which goes if the balloon closes without the OK.</summary>
+    public void ShowBatchUI() => ShowBallon(_ => ballonUI.SetBatchMode(), Camp.CancelBatchMode);
+
+    /// <summary>The same over a moved structure, which then returns to its place.</summary>
+    public void ShowMoveBatchUI() => ShowBallon(_ => ballonUI.SetBatchMode(), Camp.CancelMoveMode);
+
+    public void ShowSelectUI(bool _isHome) => ShowBallon(_isHome ? _ => ballonUI.SetHomeSelectMode() : ballonUI.SetSelectMode, Camp.EndSelectMode);
+
+    public void UnablePlace(bool _isGray) => ballonUI.SetGrayOK(_isGray);
+
+    /// <summary>Whether the balloon is opening or closing. The tiles take no presses meanwhile.</summary>
+    public bool IsCheckBallon() => ballonUI.IsRunning;
+
+    /// <summary>Closes the balloon without cancelling anything.</summary>
+    public void DismissBallon()
+    {
+        ballonUI.SetHideEvent(null);
+        ballonUI.Hide();
+    }
+
+    /// <summary>A press beside the balloon does what the back key does. In the tutorial only its buttons lead on.</summary>
+    public void ClickAway()
+    {
+        if (User.IsTutorial)
+        {
+            ballonUI.Hide();
+        }
+    }
+
+    public void OnClickOK() => Answer(Camp.EndBatchMode);
+
+    public void OnClickMove() => Answer(Camp.StartMoveMode);
+
+    public void OnClickRotate()
+    {
+        Camp.RotateCraft();
+        SoundManager.Play("tovak_sound_ui_btn_select", 1, true);
+    }
+
+    public void OnClickRepair() => EndSelectionWith(Camp.RepairCraft);
+
+    public void OnClickBreak() => EndSelectionWith(Camp.BreakCraft);
+
+    public void OnClickBuildDoor() => EndSelectionWith(Camp.BuildDoor);
+
+    private void ShowBallon(Action<TileObject> _setMode, Action _onDismissed)
+    {
+        if (Camp.CurrentCraftTile is { } tile && tile.GetCraftObject() is { } craft)
+        {
+            _setMode(tile);
+            ballonUI.SetTargetPos(craft.Object);
+            ballonUI.SetHideEvent(_onDismissed);
+            ballonUI.Show();
+        }
+    }
+
+    private void Answer(Action _action)
+    {
+        _action();
+        DismissBallon();
+    }
+
+    private void EndSelectionWith(Action _action)
+    {
+        _action();
+        Camp.EndSelectMode();
+        UpdateUI();
+    }
+}
