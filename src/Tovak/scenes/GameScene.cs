@@ -8,6 +8,7 @@ public static partial class GameScene
     {
         AddCamera();
         AddGround();
+        Camp.Build();
         AddRun();
         AddMap();
         StickScreen.Build();
@@ -42,6 +43,7 @@ public static partial class GameScene
             spawnTrans = new SceneObject("spawnTrans", root) { LocalPosition = new Vector3(0, 0, -1) },
             tutorialPicking = tutorialPicking,
             tutorialPickingObj = [Sapling.Spawn(new Vector3(1.2f, -0.9f, -1), tutorialPicking).Require<PickingObject>()],
+            craftMaker = Camp.BuildMaker(),
             isTest = isAlone,
         });
     }

@@ -50,6 +50,7 @@ public sealed partial class GameManager
         var player = template.Spawn(_spawnPos).Require<PlayerObject>();
         playerObject = player;
         player.Init(_characterID);
+        CraftManager.Instance.Init(player, player.Object, false);
         CamManager.Instance?.SetTarget(player.Object);
         return player;
     }
@@ -84,6 +85,8 @@ public sealed partial class GameManager
         PlayerObject.SaveID = Load("playerObject.SaveID");
         PlayerObject.Load();
         Load();
+        CraftManager.Instance.Load();
+        craftMaker.Load();
 
         // A run whose world was lost goes on in a new one.
         if (!MapManager.Instance.Load())
@@ -111,6 +114,7 @@ public sealed partial class GameManager
             PrepareTutorial();
         }
 
+        craftMaker.Init(PlayerObject);
         User.ClearPicking();
 
         // The run goes to the disk when its world stands, at the end of this frame: any earlier, it could not be continued.

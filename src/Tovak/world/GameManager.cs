@@ -6,6 +6,7 @@ public sealed partial class GameManager : Component, ISaveObject
     private const float GetUpSeconds = 2;
 
     public required SceneObject spawnTrans;
+    public required TestCraftMaker craftMaker;
 
     /// <summary>Holds the nodes that the tutorial has the player gather.</summary>
     public required SceneObject tutorialPicking;
@@ -24,6 +25,8 @@ public sealed partial class GameManager : Component, ISaveObject
     public static GameManager Current => Shared<GameManager>.Required;
 
     public PlayerObject PlayerObject => playerObject ?? throw new InvalidOperationException("The run has no player yet.");
+
+    public TestCraftMaker CraftMaker => craftMaker;
 
     public Vector3 SpawnPos => spawnTrans.Position;
 

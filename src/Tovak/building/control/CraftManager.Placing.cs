@@ -4,7 +4,7 @@ namespace Tovak;
 public sealed partial class CraftManager
 {
     /// <summary>The footprint of the kind that is chosen.</summary>
-    private Dictionary<PossibleInfo, bool> chosenFootprint = [];
+    private OrderedDictionary<PossibleInfo, bool> chosenFootprint = [];
 
     /// <summary>A preview stands in the scene, but is neither paid for nor registered.</summary>
     private bool HasPreview => !IsMoving && CurrentCraft is { } craft && !IsBatch(craft.TileIndex);
@@ -63,7 +63,6 @@ public sealed partial class CraftManager
         (OldMoveCraftIndex, OldMoveCraftFlip) = (0, false);
         craft.BatchEvent();
         AddCraft(craft);
-        craft.UnitAnim?.HitAnim();
         SoundManager.Play("tovak_sound_ui_build_complete", 1, true);
         User.SetMissionValue(MissionType.Build, craft.UniqueID);
         if (craft.UniqueID == CraftIds.Dummy)
@@ -91,12 +90,12 @@ public sealed partial class CraftManager
     }
 
     /// <summary>A template has no fields to read, so this makes one structure, switched off, and throws it away.</summary>
-    private Dictionary<PossibleInfo, bool> FootprintOf(int _craftID)
+    private OrderedDictionary<PossibleInfo, bool> FootprintOf(int _craftID)
     {
         var holder = new SceneObject("Sample", Object);
         holder.SetActive(false);
         holder.Destroy();
-        return new Dictionary<PossibleInfo, bool>(SpawnCraft(_craftID, holder).GetPossibleDic());
+        return SpawnCraft(_craftID, holder).GetPossibleDic();
     }
 
     private bool TryPay(int _craftID)

@@ -110,7 +110,7 @@ public sealed partial class CraftManager
     }
 
     /// <summary>The main tile of a footprint that the pointer holds by its centre.</summary>
-    private TileObject? TileHolding(Dictionary<PossibleInfo, bool> _footprint, bool _isFlip)
+    private TileObject? TileHolding(OrderedDictionary<PossibleInfo, bool> _footprint, bool _isFlip)
     {
         var toMainTile = Grid.GetTilePos(CampCenter) - Grid.GetCenterPos(CampCenter, _footprint, _isFlip);
         return GetActiveTile(Grid.GetIndexAt(PointerPos + toMainTile));

@@ -50,7 +50,6 @@ public sealed partial class CraftManager
 
         _craft.TileIndex = _tileIndex;
         _craft.Position = Grid.GetCenterPos(_tileIndex, _craft.GetPossibleDic(), _craft.IsFlip) with { Z = _craft.Position.Z };
-        _craft.SetCenterPos();
         _craft.SetOrder(BuildOrder.World);
         _craft.ShowIcon();
         _craft.IsPlayerBuild = true;
@@ -86,10 +85,10 @@ public sealed partial class CraftManager
         Save();
     }
 
-    /// <summary>Lets every standing structure follow the level of its kind, after an upgrade.</summary>
+    /// <summary>Lets every structure follow the level of its kind, after an upgrade.</summary>
     public void UpdateCraftMaxHP()
     {
-        foreach (var craft in Crafts.Where(craft => craft.IsLife))
+        foreach (var craft in Crafts)
         {
             craft.UpdateMaxHP();
         }

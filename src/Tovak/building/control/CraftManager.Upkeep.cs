@@ -87,7 +87,7 @@ public sealed partial class CraftManager
         Demolish(_tile, fence, false);
         var door = _tile.SetCraft(fence.UniqueID + CraftIds.DoorOffset);
         (door.IsPlayerBuild, door.IsRotate) = (fence.IsPlayerBuild, fence.IsRotate);
-        Turn(door, fence.IsFlip);
+        Turn(door, fence.IsTurned);
         door.ShowIcon();
         Register(door);
         door.Save();

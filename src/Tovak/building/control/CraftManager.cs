@@ -45,7 +45,8 @@ public sealed partial class CraftManager : Component, ISaveObject
     /// <summary>The main tile of the structure that is being placed, moved or selected.</summary>
     public TileObject? CurrentCraftTile { get; private set; }
 
-    public bool IsBuild => tileActiveDic.Count > 0;
+    /// <summary>Whether build mode is open.</summary>
+    public bool IsBuild => craftModeBlackPanel.IsActiveSelf;
 
     private static TileManager Grid => TileManager.Instance;
 
@@ -70,6 +71,7 @@ public sealed partial class CraftManager : Component, ISaveObject
             return;
         }
 
+        InteractionManager.Instance?.HideAll();
         buildUI.Show();
         craftModeBlackPanel.SetActive(true);
         craftMode = CraftMode.Active;

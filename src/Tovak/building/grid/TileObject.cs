@@ -95,7 +95,6 @@ public sealed class TileObject : Component
         if (craftObject != null)
         {
             craftObject.Position = GetCenterPos() with { Z = craftObject.Position.Z };
-            craftObject.SetCenterPos();
             SetRepair(craftObject.IsBreak());
         }
     }

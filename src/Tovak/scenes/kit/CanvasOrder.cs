@@ -9,6 +9,9 @@ public static class CanvasOrder
     /// <summary>What follows things in the world: health bars, prompts, timer bubbles.</summary>
     public const int WorldWidgets = 0;
     public const int Hud = 1;
+
+    /// <summary>Build mode, which keeps the pointer from the HUD.</summary>
+    public const int Building = Canvas.AboveHud + 1;
     public const int Windows = Canvas.AboveHud + 2;
 
     /// <summary>The tutorial lifts what it points at to the next order.</summary>

@@ -9,6 +9,7 @@ public static class GameScreen
         var windows = Canvas.Make("Windows", CanvasOrder.Windows);
         var hud = HudScreen.Build(new HudActions
         {
+            Build = () => CraftManager.Instance.StartCraft(),
             Settings = SettingsScreen.Build(windows, Kit.Button("포기하기", () => GameManager.Current.OnClickGiveUp(), Tone.Red)).Show,
         });
         var day = new DayStrip(hud, home: () => GameManager.Current.OnClickHome());
