@@ -63,7 +63,7 @@ internal static class Program
         var pacer = new FramePacer();
         while (!app.HasQuit)
         {
-            var seconds = pacer.Next();
+            var seconds = pacer.Next(app.TargetFrameRate);
             window.PassEvents(app);
             app.Frame(seconds);
             speakers?.Update();

@@ -44,6 +44,9 @@ public sealed class App : IDisposable
 
     public HttpClient Http => http ??= Options.MakeHttpClient();
 
+    /// <summary>The frames a second that a window is held to.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
     /// <summary>True once the game has quit; the host then closes its window.</summary>
     public bool HasQuit { get; private set; }
 

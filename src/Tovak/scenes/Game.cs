@@ -38,6 +38,7 @@ public static class Game
         LoadingScreen.Build();
         MessageBoxScreen.Build();
         VideoScreen.Build();
+        VostrelLibrary.Build();
     }
 
     /// <summary>Every template that is loaded by path. A template's name is its path.</summary>

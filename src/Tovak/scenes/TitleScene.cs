@@ -16,6 +16,8 @@ public static class TitleScene
             MainButton("게임 시작", () => title.OnStartButton(), out _).At(Anchor.Bottom, 0, 120),
             Value("© Vostrel", 36).Colored(Color.White.WithAlpha(0.55f)).At(Anchor.Bottom, 0, 36),
             SettingsScreen.Opener(settings).At(Anchor.TopRight, -32, -32),
+            VostrelLibrary.GameBadge().At(Anchor.TopLeft, 32, -32),
+            VostrelLibrary.PrivacyButton().At(Anchor.TopRight, -192, -44),
             Cover(Palette.Dim).With(Picture("kit_spinner").Turning(1)).AsObject(out var waiting)).Fill().In(canvas.Object);
         title = canvas.Object.Add(new TitleManager { loadingPanel = waiting });
     }

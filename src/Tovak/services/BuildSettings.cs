@@ -15,10 +15,7 @@ public static class BuildSettings
     /// <summary>The game's number at that service.</summary>
     public static int? VostrelGameId => int.TryParse(Read(nameof(VostrelGameId)), CultureInfo.InvariantCulture, out var id) ? id : null;
 
-    /// <summary>The store's page of an application's details, without the query that says which.</summary>
-    public static string? StoreAddress => Read(nameof(StoreAddress));
-
-    /// <summary>The game's own page in the store, where it is rated.</summary>
+    /// <summary>The game's own page in the store, where it is rated and updated.</summary>
     public static string? StorePage => Read(nameof(StorePage));
 
     public static string? VideoChannel => Read(nameof(VideoChannel));

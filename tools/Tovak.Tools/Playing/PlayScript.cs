@@ -34,6 +34,9 @@ public sealed class PlayScript(Play game, TextWriter output)
             case ["wait", var seconds]:
                 game.Wait(Number(seconds));
                 break;
+            case ["answers"]:
+                game.AwaitAnswers();
+                break;
             case ["until", _, ..]:
                 game.Until(text);
                 break;

@@ -7,11 +7,13 @@ namespace Tovak.Tools;
 internal static class PlayVerb
 {
     public const string Usage = """
-        play SCRIPT [--window] [--data DIR] [--seed N] [--dev] [--scene NAME]
+        play SCRIPT [--window] [--data DIR] [--seed N] [--dev] [--scene NAME] [--promotion image|slide|update]
             Plays the game in stepped time by a script (- reads it from the input), one command a line:
               wait SECONDS | until TEXT | expect TEXT | texts | shot FILE.png | restart
               click TEXT | click X Y | drag X Y X Y | key NAME | hold NAME SECONDS
             TEXT is a visible text or a control's name; X and Y are pixels of a shot.
+            --promotion plays in Ireland against a stand-in for Vostrel's service, which asks for consent and then has that to show;
+            the command "answers" waits until it has answered.
         """;
 
     public static int Run(Arguments arguments)
@@ -25,13 +27,15 @@ internal static class PlayVerb
             DataFolder = arguments.Text("--data"),
             Seed = arguments.Number("--seed") ?? 1,
         };
+        var promotion = arguments.Text("--promotion");
         var path = arguments.Word("SCRIPT");
         arguments.End();
 
         using var script = path == "-" ? Console.In
             : File.Exists(path) ? File.OpenText(path)
             : throw new RefusalException($"There is no script {path}.");
-        using var game = new Play(options);
+        using var server = promotion == null ? null : VostrelServer.Showing(promotion);
+        using var game = new Play(server?.Serving(options, "en-IE") ?? options);
         try
         {
             new PlayScript(game, Console.Out).Run(script);

@@ -70,6 +70,7 @@ public sealed class AdCommunicator : Singleton<AdCommunicator>, IAdListener
     protected override void OnStart()
     {
         Platform.Ads.Initialize(strVideoKey);
+        Platform.Ads.IsLocationEnabled = Vostrel.CrossPromotion.hasAgreed;
         Platform.Ads.PrepareRewardedVideos(strVideoKey);
         Object.KeepAcrossScenes();
     }
