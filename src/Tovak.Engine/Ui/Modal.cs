@@ -1,6 +1,6 @@
 namespace Tovak.Engine;
 
-/// <summary>Something laid over the whole game: for as long as its object's graphic stops the pointer, the game hears no keys either.</summary>
+/// <summary>Something laid over the whole game: while its object's graphic stops the pointer, the game hears no keys either.</summary>
 public sealed class Modal : Component
 {
     /// <summary>Game time stands still meanwhile, whatever becomes of <see cref="Time.Scale"/>.</summary>

@@ -3,7 +3,8 @@ namespace Tovak;
 public sealed partial class MyHelper
 {
     /// <summary>
-    /// Offers a video for a reward; whoever owns the no-ads bundle is paid at once. With <paramref name="_isTime"/> the question pauses the game.
+    /// Offers a video for a reward; whoever owns the no-ads bundle is paid at once.
+    /// With <paramref name="_isTime"/> the question pauses the game.
     /// </summary>
     public static void ShowRewardAds(AdCallback? _completeEvent, bool _isTime = false)
     {

@@ -15,6 +15,7 @@ public static class Game
             new(SceneNames.Game, GameScene.Build),
             new("KitScene", Dev.KitScene.Build),
             Dev.DrawingScene.Scene,
+            Dev.LibraryScene.Scene,
         ],
         Templates = Templates().ToDictionary(template => template.Name),
         Layers = new LayerRules()

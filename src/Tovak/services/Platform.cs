@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>The outside services that the game reports to or asks of. Each is a local stand-in until another is shared in its place.</summary>
+/// <summary>The outside services that the game uses. Each is a local stand-in until another is shared in its place.</summary>
 public static class Platform
 {
     public static IAnalytics Analytics => Shared<IAnalytics>.Value ??= new LocalReports();

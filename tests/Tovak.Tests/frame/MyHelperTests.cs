@@ -122,7 +122,7 @@ public sealed class MyHelperTests : IDisposable
         named.Destroy();
         game.Frames();
         Assert.Same(spare, MissionManager.Instance);
-        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.Single(game.Logged, entry => entry.Line.Contains("more than one"));
 
         game.App.Quit();
         Assert.Null(MissionManager.Instance);

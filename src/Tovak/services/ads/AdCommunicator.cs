@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>The game's one bridge to the ad network. It keeps one video in stock, and runs an offer's action once, when its video pays.</summary>
+/// <summary>The one bridge to the ad network. It keeps a video in stock, and runs an offer's action once, when that pays.</summary>
 public sealed class AdCommunicator : Singleton<AdCommunicator>, IAdListener
 {
     private const float ReloadDelay = 0.1f;

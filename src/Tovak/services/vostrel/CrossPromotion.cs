@@ -4,7 +4,7 @@ using Vostrel.View;
 
 namespace Vostrel;
 
-/// <summary>The library's hub: it hears how the promotion's loading went, runs what the game has queued for it, and shows or hides it.</summary>
+/// <summary>The library's hub: it runs what the game has queued once the promotion is loaded, and shows or hides it.</summary>
 public sealed partial class CrossPromotion : StateBroadcaster<CrossPromotion.Status>
 {
     public Company company;

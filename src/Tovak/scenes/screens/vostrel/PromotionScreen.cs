@@ -59,7 +59,8 @@ internal static class PromotionScreen
         var centre = scroll.Object.Add(new CenterOnChild { scrollRect = scroll });
         scroll.Object.Add(new ScrollSnapper { scrollRect = scroll, centerOnChild = centre });
 
-        return Box(scroll, Make("Navigation", new NavigationGenerator { template = new Template("Dot", Dot), centerOnChild = centre })).Fill();
+        var dots = Make("Navigation", new NavigationGenerator { template = new Template("Dot", Dot), centerOnChild = centre });
+        return Box(scroll, dots).Fill();
     }
 
     private static void Slide(SceneObject slide) => slide.Add(new SlideView

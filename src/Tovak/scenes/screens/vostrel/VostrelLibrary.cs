@@ -6,7 +6,7 @@ using static Tovak.Scenes.Kit;
 
 namespace Tovak.Scenes;
 
-/// <summary>Vostrel's client library, which lives as long as the application. Without a game id nothing of it is ever switched on.</summary>
+/// <summary>Vostrel's client library, which lives as long as the application. Without a game id it lies idle.</summary>
 public static class VostrelLibrary
 {
     public static void Build()

@@ -11,5 +11,6 @@ public sealed class ImageTool() : CacheTool(EX_PNG)
     public Texture? loadTextureFromCache(string _resourceId) => loadPNG(resolvePath(_resourceId));
 
     /// <summary>The texture is encoded in the background, so it must not be written to afterwards.</summary>
-    public void saveTexture(string _resourceId, Texture _texture) => write(_resourceId, () => Png.Encode(_texture), "Save cache image FAIL.");
+    public void saveTexture(string _resourceId, Texture _texture) =>
+        write(_resourceId, () => Png.Encode(_texture), "Save cache image FAIL.");
 }

@@ -12,5 +12,6 @@ public sealed class TextTool() : CacheTool(EX_PRIVACY_POLICY)
 
     public string loadTextFromCache(string _resourceId) => loadText(resolvePath(_resourceId));
 
-    public void saveText(string _resourceId, string _text) => write(_resourceId, () => Encoding.UTF8.GetBytes(_text), "Save cache text FAIL.");
+    public void saveText(string _resourceId, string _text) =>
+        write(_resourceId, () => Encoding.UTF8.GetBytes(_text), "Save cache text FAIL.");
 }

@@ -2,7 +2,7 @@ using Vostrel.Http;
 
 namespace Vostrel;
 
-/// <summary>Puts a picture of the service's into its object's image: from the cache if it can, else by downloading and caching it.</summary>
+/// <summary>Puts a picture of the service's into its object's image: from the cache if it can, else by downloading it.</summary>
 public class TextureLoader : HttpsClient
 {
     private readonly ImageTool imageTool = new();

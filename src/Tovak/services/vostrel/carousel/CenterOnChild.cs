@@ -31,7 +31,8 @@ public sealed class CenterOnChild : OverlayPart, IDragHandler
 
     protected override void OnCreate() => scrollRect.Scrolled += findCenter;
 
-    protected override void onLoaded(bool _isSuccess) => contents = [.. scrollRect.Content.Object.GetAll<SlideView>(includeInactive: false)];
+    protected override void onLoaded(bool _isSuccess) =>
+        contents = [.. scrollRect.Content.Object.GetAll<SlideView>(includeInactive: false)];
 
     protected override void onShow() => findCenter();
 

@@ -1,6 +1,6 @@
 namespace Vostrel;
 
-/// <summary>A desktop has no advertising identifier. This stand-in draws one, and has a settings screen of its own for opting out.</summary>
+/// <summary>A desktop has no advertising identifier. This stand-in draws one, and has a settings screen for opting out.</summary>
 public sealed class LocalAdvertisingId : Component, IAdvertisingId
 {
     private const string IdKey = "localAdvertisingId";
