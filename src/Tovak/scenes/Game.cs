@@ -52,5 +52,7 @@ public static class Game
         .. Fences.All,
         .. Turrets.All,
         .. Decorations.All,
+        .. Forges.All,
+        .. RepairHouses.All,
     ];
 }

@@ -64,6 +64,7 @@ public partial class CraftObject : UnitBase
     {
         base.Damage(_damage, _unitObject);
         ShowDamage();
+        UnitHPManager.ShowHP(this, false);
     }
 
     public override void Heal(int _value)

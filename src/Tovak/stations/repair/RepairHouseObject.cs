@@ -65,6 +65,7 @@ public abstract class RepairHouseObject : CraftObject
         }
         else if (!IsLife)
         {
+            // A wreck is being repaired.
             Rest();
         }
     }

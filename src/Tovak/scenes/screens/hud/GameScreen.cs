@@ -15,6 +15,7 @@ public static class GameScreen
         var day = new DayStrip(hud, home: () => GameManager.Current.OnClickHome());
         return windows.Object.Add(new GUIManager
         {
+            LevelUpgradeUI = LevelUpgradeScreen.Build(windows),
             noticeText = day.Notice,
             nightTimeCountText = day.Countdown,
             dayGaugeImage = day.Gauge,
