@@ -21,7 +21,7 @@ public sealed class PromptTests : IDisposable
         InteractionManager.Instance!.HideAll();
         game.Wait(0.6f);
         game.Click("Prompt");
-        game.Until("Tower Lab");
+        game.Until("Turret Lab");
         game.Key(Key.Escape);
         StandAt(-4);
         Assert.Empty(Balloons());

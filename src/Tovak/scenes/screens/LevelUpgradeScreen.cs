@@ -20,7 +20,7 @@ public static class LevelUpgradeScreen
                 Strength(Palette.Ink, out var before),
                 Icon("kit_arrow_right", 72),
                 Strength(Palette.Green, out var after))),
-            Row([.. costs, Spacer(), Button("강화", () => ui.OnClickLevelUp()).Wide(420).As(out var upgrade)]));
+            Row([.. costs, Spacer(), Button("Upgrade", () => ui.OnClickLevelUp()).Wide(420).As(out var upgrade)]));
         return ui = window.Attach(canvas, new LevelUpgradeUI
         {
             upgradeNameText = window.Title!,
