@@ -21,9 +21,12 @@ public static class LevelUpgradeScreen
                 Icon("kit_arrow_right", 72),
                 Strength(Palette.Green, out var after))),
             Row([.. costs, Spacer(), Button("Upgrade", () => ui.OnClickLevelUp()).Wide(420).As(out var upgrade)]));
+
+        // Each forge writes its own name there.
+        window.Title!.Object.Require<LocalizingText>().Remove();
         return ui = window.Attach(canvas, new LevelUpgradeUI
         {
-            upgradeNameText = window.Title!,
+            upgradeNameText = window.Title,
             scroll = list,
             slotList = kinds,
             iconImage = preview.Icon,
@@ -43,7 +46,7 @@ public static class LevelUpgradeScreen
         LevelUpgradeSlot slot = null!;
         var card = Column(
             Slot().As(out var picture),
-            Value(size: 36).Tall(130).As(out var name),
+            Value(size: 36).Tall(120).As(out var name),
             Figure("icon_heart", Palette.Ink, out var health),
             Figure("icon_attack", Palette.Ink, out var attack),
             Cursor().AsObject(out var cursor));
