@@ -2,16 +2,28 @@ using Tovak.Scenes;
 
 namespace Tovak.Tests;
 
-/// <summary>Puts structures and sparring partners into a run, away from the camp and off its books.</summary>
+/// <summary>Puts structures and sparring partners into a run.</summary>
 public static class Yard
 {
     public static Vector3 Spot { get; } = new(10, 0, -1);
 
+    /// <summary>A structure near the <see cref="Spot"/>, of which the camp knows nothing.</summary>
     public static CraftObject Raise(int id, float right = 0, float up = 0)
     {
         var craft = DataTable.Craft[id].UnitPrefab!.Spawn(Spot + new Vector3(right, up, 0)).Require<CraftObject>();
         craft.Init(id);
         craft.Save();
+        return craft;
+    }
+
+    /// <summary>Builds a structure for nothing, so many tiles from the one that the player starts on, and enters it in the camp.</summary>
+    public static CraftObject Found(int id, int x, int y)
+    {
+        var tile = TileManager.Instance.CreateTile(new TileIndex(500 + x, 500 + y));
+        CraftManager.Instance.CreateCraft(tile, id);
+        var craft = tile.GetCraftObject()!;
+        TileManager.Instance.HideTile(tile);
+        CraftManager.Instance.SaveAll();
         return craft;
     }
 

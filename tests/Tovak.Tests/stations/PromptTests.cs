@@ -21,7 +21,7 @@ public sealed class PromptTests : IDisposable
         InteractionManager.Instance!.HideAll();
         game.Wait(0.6f);
         game.Click("Prompt");
-        game.Until("Turret Lab");
+        game.Until("Turret Lab", 1);
         game.Key(Key.Escape);
         StandAt(-4);
         Assert.Empty(Balloons());
@@ -43,6 +43,20 @@ public sealed class PromptTests : IDisposable
         forge.Object.Destroy();
         game.Wait(0.6f);
         Assert.Empty(Balloons());
+    }
+
+    [Fact]
+    public void NightfallClosesOnlyADaytimePrompt()
+    {
+        Raise(CraftIds.FenceLab, -0.75f).Object.Require<InteractionObject>().isMorning = true;
+        Raise(CraftIds.TurretLab, 0.75f);
+        foreach (var (right, balloons) in ((float, int)[])[(-0.05f, 0), (0.05f, 1)])
+        {
+            StandAt(right);
+            InteractionManager.Instance!.CheckNight();
+            game.Wait(0.6f);
+            Assert.Equal(balloons, Balloons().Length);
+        }
     }
 
     private static string[] Balloons() =>

@@ -140,10 +140,10 @@ public partial class CraftObject : UnitBase
     /// <summary>The health has changed, which some structures show.</summary>
     protected virtual void ShowDamage() { }
 
-    /// <summary>Changes the maximum and keeps the damage taken. Whatever stands goes on standing, and a wreck stays one.</summary>
+    /// <summary>Changes the maximum and keeps the damage taken, but neither brings it down nor raises it from nothing.</summary>
     protected void ShiftMaxHP(int _maxHP)
     {
-        var health = IsLife ? Math.Clamp(unitHP + _maxHP - unitMaxHP, 1, _maxHP) : 0;
+        var health = unitHP > 0 ? Math.Clamp(unitHP + _maxHP - unitMaxHP, 1, _maxHP) : 0;
         unitMaxHP = _maxHP;
         UnitHP = health;
         Save();

@@ -14,7 +14,7 @@ public class InteractionObject : Component
     /// <summary>What a click on the balloon does.</summary>
     public EventList interactionEvent = [];
 
-    /// <summary>It takes no notice of a player who comes at night.</summary>
+    /// <summary>It takes no notice of a player who comes at night, and its balloon closes at nightfall.</summary>
     public bool isMorning;
 
     /// <summary>Called again and again while this is the nearest prompt.</summary>
@@ -22,6 +22,7 @@ public class InteractionObject : Component
     {
         if (InteractionManager.Instance?.GetInteractionUI(Object) is { } balloon)
         {
+            balloon.SetMorning(isMorning);
             balloon.Show();
             balloon.SetInteraction(interactionTarget, Object, interactionType, interactionEvent);
         }

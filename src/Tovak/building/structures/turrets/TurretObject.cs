@@ -35,11 +35,20 @@ public sealed class TurretObject : CraftObject
 
     public Vector3 GetHeadStartPos() => startHeadPos;
 
+    /// <summary>By its look, not by its life: the tutorial's turrets start in ruins without having died.</summary>
+    public override void Attack()
+    {
+        if (!unitAnim.IsBreak())
+        {
+            base.Attack();
+        }
+    }
+
     public override void Damage(int _damage, UnitBase? _unitObject) => BaseDamage(_damage, _unitObject);
 
     public override void Heal(int _value)
     {
-        var wasWreck = !IsLife;
+        var wasWreck = unitAnim.IsBreak();
         base.Heal(_value);
         if (wasWreck && UnitListener?.IsTarget() == true)
         {
