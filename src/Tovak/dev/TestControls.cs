@@ -8,6 +8,7 @@ public sealed class TestControls : Component
 {
     private const int TestItemCount = 30;
     private const int TestRareCount = 1000;
+    private const float TestEnemyDistance = 6;
 
     private static readonly int[] TestItems =
     [
@@ -30,6 +31,9 @@ public sealed class TestControls : Component
 
         var testButton = Column(
             Cheat("Items", TestMode),
+            Cheat("Morning", TestMorning),
+            Cheat("Night", TestNight),
+            Cheat("Enemy", () => OnSpawnEnemy(Chance.Pick([.. GameManager.Current.enemyInfoDic.Keys]))),
             Cheat("Event", () => Platform.Attribution.TrackEvent("tovak_test_event")),
             Value(size: 36).Light().As(out var count)).Hidden();
         Column(Cheat("Test", () => testButton.Object.SetActive(!testButton.Object.IsActiveSelf)), testButton)
@@ -43,6 +47,18 @@ public sealed class TestControls : Component
         var user = UserDataManager.Instance;
         Array.ForEach(TestItems, id => user.AddInventory(id, TestItemCount));
         user.RareClothItemCount = user.RareStoneItemCount = user.RareWoodItemCount = TestRareCount;
+    }
+
+    public static void TestMorning() => GameManager.Current.EndWave();
+
+    public static void TestNight() => GameManager.Current.currentTime = 0;
+
+    /// <summary>Sets an enemy on the player, from just out of sight.</summary>
+    public static void OnSpawnEnemy(int uniqueID)
+    {
+        var run = GameManager.Current;
+        run.SpawnEnemy(uniqueID, run.PlayerObject.Position + (Chance.Direction() * TestEnemyDistance).WithZ(0));
+        run.Save();
     }
 
     protected override void OnUpdate()

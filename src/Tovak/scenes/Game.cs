@@ -48,6 +48,7 @@ public static class Game
         .. Characters.All,
         .. Weapons.All,
         .. Animals.All,
+        .. Enemies.All,
         Nodes.Pickup,
         .. Fences.All,
         .. Turrets.All,

@@ -44,6 +44,8 @@ public static partial class GameScene
             tutorialPicking = tutorialPicking,
             tutorialPickingObj = [Sapling.Spawn(new Vector3(1.2f, -0.9f, -1), tutorialPicking).Require<PickingObject>()],
             craftMaker = Camp.BuildMaker(),
+            spawnerObject = AddNests(),
+            enemyInfoDic = Enemies.Registry(),
             isTest = isAlone,
         });
     }

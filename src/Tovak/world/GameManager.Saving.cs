@@ -17,6 +17,7 @@ public sealed partial class GameManager
         {
             playerObject.Save();
             SaveClock();
+            SaveEnemies();
             Save("playerObject.SaveID", playerObject.SaveID);
             Save("playerObject.UniqueID", playerObject.UniqueID);
             SaveCarcasses();
@@ -34,6 +35,8 @@ public sealed partial class GameManager
         }
 
         LoadClock();
+        LoadEnemies();
+        LoadNests();
         LoadCarcasses();
         return true;
     }

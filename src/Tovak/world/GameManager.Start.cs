@@ -36,7 +36,8 @@ public sealed partial class GameManager
         }
 
         Save();
-        GUIManager.Instance.SetDays(User.Days);
+        Gui.SetDays(User.Days);
+        PlayBackgroundSound();
         Shared<IPlayerHud>.Value?.SetHP(PlayerObject.UnitHP, PlayerObject.UnitMaxHP);
     }
 
@@ -95,6 +96,7 @@ public sealed partial class GameManager
         }
 
         PlayerObject.CreateDrone(true);
+        ResumeClock();
     }
 
     private void StartNewRun()
@@ -116,9 +118,11 @@ public sealed partial class GameManager
 
         craftMaker.Init(PlayerObject);
         User.ClearPicking();
+        InitSpawner();
 
         // The run goes to the disk when its world stands, at the end of this frame: any earlier, it could not be continued.
         MapManager.Instance.Init(SaveToDisk);
+        StartClock();
         PlayerObject.CreateDrone(false);
         DropStarterItems();
         foreach (var petID in User.GetPetList())

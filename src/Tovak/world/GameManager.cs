@@ -32,6 +32,9 @@ public sealed partial class GameManager : Component, ISaveObject
 
     private static UserDataManager User => UserDataManager.Instance;
 
+    /// <summary>The player lives, and the run has been neither given up nor cashed in.</summary>
+    private bool IsRunning => playerObject is { IsLife: true } && User.IsContinue;
+
     /// <summary>Lets the player, who starts a run lying on the ground, get up after a moment.</summary>
     public void GetUpPlayer() => MyHelper.Instance.WaitCallEvent(GetUpSeconds, StandPlayerUp);
 
@@ -62,6 +65,7 @@ public sealed partial class GameManager : Component, ISaveObject
     {
         Shared<GameManager>.Value = this;
         Time.Scale = 1;
+        RegisterEnemies();
     }
 
     protected override void OnStart() => Init();

@@ -25,6 +25,10 @@ public static class UnitIds
     public const int Beaver = 12001;
     public const int Mice = 12002;
 
+    public const int BurrowNest = 21001;
+    public const int ThornNest = 21002;
+    public const int SkullNest = 21003;
+
     public const int PowerDrone = 30001;
     public const int HealthDrone = 30002;
     public const int SpeedDrone = 30003;

@@ -33,7 +33,7 @@ public sealed partial class GUIManager
         dayOverGaugeImage.Color = OvertimeColor(wholeDays);
     }
 
-    public void SetEnemyCount(int _current, int _max) => dayGaugeImage.Fill = (float)_current / _max;
+    public void SetEnemyCount(int _current, int _max) => dayGaugeImage.Fill = (float)_current / Math.Max(_max, 1);
 
     public void SetDayTime(bool _isNight)
     {
