@@ -11,7 +11,7 @@ public static class Camp
         renderer = root.AddChild("diamond")
             .Add(new SpriteRenderer { Sprite = Sprite.Find("build_tile"), Color = MyValue.AlphaColor, Order = BuildOrder.Tile }),
         repairObject = Mark(root, "build_repair_mark", 0.62f),
-        moveCursorObject = Mark(root, "icon_move", 0.55f),
+        moveCursorObject = Mark(root, "icon_move", 0.3f),
     }));
 
     /// <summary>The grid's middle tile, (500, 500), lies on the world's origin.</summary>
@@ -23,7 +23,7 @@ public static class Camp
         var root = new SceneObject("CraftManager");
         var dim = root.AddChild("dim");
         dim.SetActive(false);
-        dim.Add(new Veil { Color = Color.FromHex(0x14261c).WithAlpha(0.45f), Order = BuildOrder.Dim });
+        dim.Add(new Veil { Color = Color.FromHex(0x14261c).WithAlpha(0.55f), Order = BuildOrder.Dim });
         return root.Add(new CraftManager
         {
             craftModeBlackPanel = dim,

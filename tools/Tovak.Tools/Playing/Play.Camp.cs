@@ -35,7 +35,7 @@ public sealed partial class Play
         var sample = CraftManager.SpawnCraft(craftId);
         var middle = sample.GetPossibleDic().First(tile => tile.Value).Key;
         sample.Object.Destroy();
-        ClickTile(x + middle.x * 0.5f, y + middle.y * 0.5f);
+        ClickTile(x + middle.x * 0.45f, y + middle.y * 0.45f);
         Answer("OK");
         if (!wasOpen)
         {

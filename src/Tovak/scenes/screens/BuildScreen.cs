@@ -17,8 +17,10 @@ public static class BuildScreen
         ScrollView[] lists = [.. BuildUI.TabCraftIDs.Select(ids => ScrollGrid(2, [.. ids.Select(_ => Slot())]).Tall(560))];
         ItemSlot[] repairCosts = [.. Enumerable.Range(0, RepairMaterials).Select(_ => Price(64, 38))];
 
-        var repairAll = Row(Grid(4, repairCosts).Spaced(4).Grow(), Button(() => ui.OnClickRepairAll(), Tone.Amber,
-                Icon("icon_repair", 68), Text("모두 수리", 42).Light().OneLine().Grow()).Named("RepairAll").Sized(380, 112))
+        var repairAll = Row(
+                Column(Grid(4, repairCosts).Spaced(4)).Aligned(Anchor.Left).Grow(),
+                Button(() => ui.OnClickRepairAll(), Tone.Amber, Icon("icon_repair", 68), Text("모두 수리", 42).Light().OneLine().Grow())
+                    .Named("RepairAll").Sized(380, 112))
             .Backed("kit_panel").Padded(28, 14, 18, 24).Wide(1194).Hidden();
         var sheet = Column(
             [
@@ -139,7 +141,7 @@ public static class BuildScreen
     /// <summary>A button with its price on a tag above it.</summary>
     private static TovakButton Action(string key, string icon, Action onClick, Tone tone, out ItemSlot cost)
     {
-        cost = Price(52, 36).Backed("kit_panel").Padded(12, 6, 12, 14).Sized(188, 76).At(Anchor.Top, 0, 72);
+        cost = Price(48, 36).Backed("kit_panel").Padded(12, 6, 12, 14).Sized(180, 76).At(Anchor.Top, 0, 72);
         return Action(key, icon, onClick, tone).With(cost);
     }
 }

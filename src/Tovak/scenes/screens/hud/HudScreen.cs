@@ -32,7 +32,8 @@ public static class HudScreen
             MenuButton("Settings", "icon_settings", actions.Settings),
             MenuButton("ToolKit", "icon_type_toolkit", actions.ToolKit, Tone.Amber)
                 .With(Icon("icon_video", 60).At(Anchor.BottomLeft, -22, -10)).Hidden().AsObject(out var toolKit))
-            .Named("Menu").Spaced(18).At(Anchor.TopRight, -Edge, -532).In(root);
+            .Named("Menu").Spaced(18).At(Anchor.TopRight, -Edge, -532).In(root).Object.Add<HiddenWhileBuilding>();
+        toasts.Object.Add<HiddenWhileBuilding>();
 
         BagUI bag = null!;
         var (worn, wornInBag) = (new GearRow(114), new GearRow(136));

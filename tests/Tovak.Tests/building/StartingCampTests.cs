@@ -1,0 +1,19 @@
+namespace Tovak.Tests;
+
+public sealed class StartingCampTests
+{
+    [Theory]
+    [InlineData(true, false, false, 20001, 10001)]
+    [InlineData(true, true, false, 20002, 10003)]
+    [InlineData(true, true, true, 20003, 10004)]
+    [InlineData(false, true, true, 20001, 10001)]
+    public void TheKitsImproveTheCampOnceTheTutorialIsOver(bool isTaught, bool hasKit1, bool hasKit3, int turret, int fence)
+    {
+        using var game = Play.NewRun(
+            isBare: true, account: user => (user.IsTutorial, user.IsBuySurvivalKit1, user.IsBuySurvivalKit3) = (isTaught, hasKit1, hasKit3));
+        CraftObject[] camp = [Play.CraftAt(1, -1)!, Play.CraftAt(1, 1)!, Play.CraftAt(2, -1)!, Play.CraftAt(2, 1)!];
+        Assert.Equal([turret, turret, fence, fence], camp.Select(craft => craft.UniqueID));
+        Assert.All(camp, craft => Assert.Equal((true, isTaught ? craft.UnitMaxHP : 0), (craft.IsLife, craft.UnitHP)));
+        game.Expect("4/21");
+    }
+}
