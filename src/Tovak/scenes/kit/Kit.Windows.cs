@@ -8,10 +8,13 @@ public static partial class Kit
     /// A framed column, 1120 wide and as high as its content, with a localised title on a ribbon and a close button.
     /// <see cref="WindowFrame.Attach"/> puts it on a canvas.
     /// </summary>
-    public static WindowFrame Window(string titleKey, params Component[] body)
+    public static WindowFrame Window(string titleKey, params Component[] body) => Window(Text(titleKey, 60), body);
+
+    /// <summary>A window whose title is written by its code.</summary>
+    public static WindowFrame Window(Label title, params Component[] body)
     {
         var frame = Dialog(body).Padded(64, 112, 64, 76);
-        frame.Title = Text(titleKey, 60);
+        frame.Title = title;
         Ribbon(frame.Title).At(Anchor.Top, 0, 58).In(frame.Object);
         frame.CloseButton = CloseButton(frame.Close).At(Anchor.TopRight, 22, 30).In(frame.Object);
         return frame;

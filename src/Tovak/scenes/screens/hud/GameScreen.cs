@@ -12,6 +12,7 @@ public static class GameScreen
             Build = () => CraftManager.Instance.StartCraft(),
             Settings = SettingsScreen.Build(windows, Kit.Button("포기하기", () => GameManager.Current.OnClickGiveUp(), Tone.Red)).Show,
         });
+        TimerScreen.Build(windows);
         var day = new DayStrip(hud, home: () => GameManager.Current.OnClickHome());
         return windows.Object.Add(new GUIManager
         {
