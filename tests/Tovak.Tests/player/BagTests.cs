@@ -105,7 +105,7 @@ public sealed class BagTests : IDisposable
     }
 
     [Fact]
-    public void SpaceGathersUntilTheBagOpensAndNotBehindIt()
+    public void SpaceGathersOnlyWhileTheBagIsShut()
     {
         game.Press(Key.Space);
         game.Frames(2);
@@ -119,6 +119,10 @@ public sealed class BagTests : IDisposable
         game.Press(Key.Space);
         game.Frames(2);
         Assert.False(game.Player.IsPicking);
+
+        game.Click("CloseBag");
+        game.Frames(2);
+        Assert.True(game.Player.IsPicking);
     }
 
     private static int Slots(Func<InventorySlot, SceneObject> look) => Enumerable.Range(0, 24).Count(i => look(Bag.GetSlot(i)).IsActive);

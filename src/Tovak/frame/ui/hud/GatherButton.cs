@@ -22,7 +22,7 @@ public sealed class GatherButton : Component, IPressHandler
     protected override void OnCreate() => raisedSprite = backImage.Sprite;
 
     protected override void OnUpdate() =>
-        Hold(isPointerDown, isKeyDown ? Input.IsHeld(Key.Space) : Input.WasPressed(Key.Space) && Ui.ObjectAt(Position.XY) == Object);
+        Hold(isPointerDown, Input.IsHeld(Key.Space) && (isKeyDown || Ui.ObjectAt(Position.XY) == Object));
 
     protected override void OnDisable() => Hold(false, false);
 
