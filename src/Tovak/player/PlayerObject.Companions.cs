@@ -21,7 +21,6 @@ public sealed partial class PlayerObject
         {
             if (droneDic.TryGetValue(owned.UniqueID, out var drone))
             {
-                drone.Uninit();
                 drone.Init(owned.UniqueID);
             }
             else if (SpawnDrone(owned.UniqueID) is { } spawned)

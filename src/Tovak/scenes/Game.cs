@@ -12,6 +12,7 @@ public static class Game
         [
             new("BootScene", () => new SceneObject("Boot").Add<MoveScene>()),
             new(SceneNames.Title, TitleScene.Build),
+            new(SceneNames.Select, SelectScene.Build),
             new(SceneNames.Game, GameScene.Build),
             new("KitScene", Dev.KitScene.Build),
             Dev.DrawingScene.Scene,
@@ -46,6 +47,7 @@ public static class Game
     private static IEnumerable<Template> Templates() =>
     [
         .. Characters.All,
+        .. Drones.All,
         .. Weapons.All,
         .. Animals.All,
         .. Enemies.All,

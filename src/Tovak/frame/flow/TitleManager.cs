@@ -69,7 +69,7 @@ public sealed class TitleManager : Component
         }
 
         loadingPanel.SetActive(false);
-        User.IsTutorial = true;
+        (User.IsTutorial, User.CurrentCharacterID) = (true, Math.Max(User.CurrentCharacterID, UnitIds.Tovak));
 
         // A run from before the rework cannot be continued, and is bought out.
         if (User.IsContinue && !User.IsUpdateReawrd)

@@ -13,9 +13,13 @@ public sealed class BackButtonManager : Component
     /// <summary>Puts a screen on top. One that was closed by its own button is still on the stack, and leaves its old place.</summary>
     public void AddBackButtonUI(SceneObject _backObj, Action _hideEvent)
     {
-        backButtonUIStack.RemoveAll(entry => entry.Screen == _backObj || entry.Screen.IsDestroyed);
+        RemoveBackButtonUI(_backObj);
         backButtonUIStack.Add((_backObj, _hideEvent));
     }
+
+    /// <summary>For a screen whose object stays active when it is closed.</summary>
+    public void RemoveBackButtonUI(SceneObject _backObj) =>
+        backButtonUIStack.RemoveAll(entry => entry.Screen == _backObj || entry.Screen.IsDestroyed);
 
     public void Clear() => backButtonUIStack.Clear();
 

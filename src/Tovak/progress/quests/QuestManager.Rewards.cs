@@ -28,6 +28,7 @@ public sealed partial class QuestManager
             user.GetCharacter(_characterID)!.IsLimited = true;
         }
 
+        SelectSceneManager.Instance?.RefreshUI();
         return true;
     }
 }

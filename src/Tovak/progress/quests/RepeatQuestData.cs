@@ -39,6 +39,7 @@ public sealed class RepeatQuestData(
         }
 
         user.AddInventory(_rewardID, _rewardCount);
+        SelectSceneManager.Instance?.UpdateMaterial();
         return true;
     }
 }

@@ -11,15 +11,17 @@ public static class Characters
     private const string HighVoice = "tovak_sound_ingame_cha_high_";
 
 #pragma warning disable format
-    public static IEnumerable<Template> All =>
+    public static IReadOnlyList<(int ID, string Sprite, string Voice)> Looks { get; } =
     [
-        .. Forms(UnitIds.Tovak,     "castaway",   Voice),
-        .. Forms(UnitIds.Boss,      "boss",       Voice),
-        .. Forms(UnitIds.Druid,     "druid",      HighVoice),
-        .. Forms(UnitIds.BigSister, "big_sister", HighVoice),
-        .. Forms(UnitIds.Architect, "architect",  Voice),
+        (UnitIds.Tovak,     "castaway",   Voice),
+        (UnitIds.Boss,      "boss",       Voice),
+        (UnitIds.Druid,     "druid",      HighVoice),
+        (UnitIds.BigSister, "big_sister", HighVoice),
+        (UnitIds.Architect, "architect",  Voice),
     ];
 #pragma warning restore format
+
+    public static IEnumerable<Template> All => Looks.SelectMany(look => Forms(look.ID, look.Sprite, look.Voice));
 
     private static Template[] Forms(int id, string sprite, string voice)
     {
