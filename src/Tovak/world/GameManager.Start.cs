@@ -11,7 +11,7 @@ public sealed partial class GameManager
         if (!TrySpawnCharacter(characterID))
         {
             User.IsContinue = false;
-            LoadingManager.Instance.LoadScene(SceneNames.Title, false);
+            LoadSceneManager.Instance.LoadScene(SceneNames.Title);
             return;
         }
 

@@ -19,7 +19,6 @@ public abstract class PlayerStage : IDisposable
             Templates = new Dictionary<string, Template>(Game.Content.Templates)
             {
                 [DataTable.Unit[UnitIds.Owl].UnitPrefabPath] = Unit<PetObject>(Layers.Pet, Tags.Pet),
-                [DataTable.Unit[UnitIds.HealthDrone].UnitPrefabPath] = new("drone", root => root.Add<EveryBonusDrone>()),
             },
         },
     });
@@ -85,18 +84,4 @@ public abstract class PlayerStage : IDisposable
         root.Add<UnitMovement>();
         root.Add<T>().Setting();
     });
-
-    private sealed class EveryBonusDrone : DroneObject
-    {
-        public override void Init(int _uniqueID) => Give(1);
-
-        public override void Uninit() => Give(-1);
-
-        private static void Give(int sign)
-        {
-            Player.AddMaxHP(sign * 240);
-            Player.BuffAttackDamage += sign * 30;
-            Player.BuffMoveSpeed += sign * 0.25f;
-        }
-    }
 }

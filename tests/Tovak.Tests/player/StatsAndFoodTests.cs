@@ -2,7 +2,7 @@ namespace Tovak.Tests;
 
 public sealed class StatsAndFoodTests : PlayerStage
 {
-    private static (int MaxHP, int Attack, float Speed) Stats => (Player.UnitMaxHP, Player.UnitAttackDamage, Player.UnitMoveSpeed);
+    private static (int MaxHP, int Attack, float Speed) Stats => (Player.UnitMaxHP, Player.UnitAttackDamage, MathF.Round(Player.UnitMoveSpeed, 3));
 
     [Theory]
     [InlineData(0, 2.7f, 0, 12)]
@@ -22,27 +22,28 @@ public sealed class StatsAndFoodTests : PlayerStage
     public void EachSourceCountsOnceAcrossSkillPurchasesAndLeavesNothingBehind()
     {
         Spawn(UnitIds.Druid);
-        Player.AddBreakDrone(UnitIds.HealthDrone, 5);
+        int[] drones = [UnitIds.HealthDrone, UnitIds.PowerDrone, UnitIds.SpeedDrone];
+        Array.ForEach(drones, id => Player.AddBreakDrone(id, 5));
         Eat(ItemIds.MeatPie);
         Player.UpdateStatus();
         Player.UpdateStatus();
-        Assert.Equal((340, 40, 1.95f), Stats);
+        Assert.Equal((340, 40, 1.85f), Stats);
 
         Player.Heal(1000);
         game.Wait(30.1f);
         Assert.Equal((100, 10, 1.5f), Stats);
         Assert.Equal(100, Player.UnitHP);
 
-        User.AddDrone(UnitIds.HealthDrone);
+        Array.ForEach(drones, User.AddDrone);
         Player.CreateDrone(false);
         User.SetPublicSkillLevel(SkillIds.Health);
         Player.UpdateStatus();
         Player.AddBreakDrone(UnitIds.HealthDrone, 0);
-        var owned = (User.GetPublicSkillHPValue((CharacterData)Player.UnitData) + 240, 40, 1.75f);
-        Assert.Equal((owned, 340), (Stats, Player.UnitHP));
+        var owned = (User.GetPublicSkillHPValue((CharacterData)Player.UnitData) + 60, 20, 1.6f);
+        Assert.Equal((owned, 160), (Stats, Player.UnitHP));
 
         Continue();
-        Assert.Equal((owned, 340), (Stats, Player.UnitHP));
+        Assert.Equal((owned, 160), (Stats, Player.UnitHP));
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 namespace Tovak;
 
 /// <summary>The antenna's window: skills and drones, bought in the middle of a run and felt at once. It pauses the game.</summary>
-public sealed class CharacterSkillUI : UIScale
+public sealed class CharacterSkillUI : PausingUI
 {
     private const int DroneTab = 2;
 
@@ -43,7 +43,6 @@ public sealed class CharacterSkillUI : UIScale
 
         oldShowPanel = Array.ConvertAll(showPanel, lifted => (lifted.Parent, lifted.SiblingIndex));
         Array.ForEach(showPanel, lifted => lifted.SetParent(Object));
-        Time.Scale = 0;
         Init();
         base.Show();
     }
@@ -61,7 +60,6 @@ public sealed class CharacterSkillUI : UIScale
             lifted.SiblingIndex = place;
         }
 
-        Time.Scale = 1;
         base.Hide();
     }
 

@@ -17,6 +17,7 @@ public static class GameScreen
         return windows.Object.Add(new GUIManager
         {
             LevelUpgradeUI = LevelUpgradeScreen.Build(windows),
+            CharacterSkillUI = SkillScreen.Build(windows, hud.Canvas.Object.Find("Gems")!),
             noticeText = day.Notice,
             nightTimeCountText = day.Countdown,
             dayGaugeImage = day.Gauge,

@@ -5,7 +5,9 @@ namespace Tovak.Scenes;
 /// <summary>The sky of the opening, and the airplane in the pieces that it falls into. It starts inactive.</summary>
 public sealed class OpeningFlight
 {
-    private const int EffectOrder = 20;
+    // The smoke passes behind the airplane, so that the pilot stays in sight.
+    private const int SmokeOrder = -2;
+    private const int OilOrder = 20;
 
     private readonly SceneObject hull;
 
@@ -29,9 +31,9 @@ public sealed class OpeningFlight
         Part("rotor").LocalPosition = Vector3.Zero;
         Part("rotor").RotateTo(-360, 0.13f).Ease(Curve.Linear).Loop();
 
-        PropellerSmoke = Trail("engine", "fx_smoke", Color.FromHex(0x55505a), 0.5f, 2.2f, rise: 0.9f);
-        CoverSmoke = Trail("pilot", "fx_smoke", Color.FromHex(0xd8d4d8), 0.3f, 1.4f, rise: 1.1f);
-        Oil = Trail("oil_cover", "fx_sweat", Color.FromHex(0x4b2c10), 0.9f, 0.5f, rise: -0.8f);
+        PropellerSmoke = Trail("engine", "fx_smoke", SmokeOrder, Color.FromHex(0x55505a), 1.1f, 2.2f, rise: 2);
+        CoverSmoke = Trail("pilot", "fx_smoke", SmokeOrder, Color.FromHex(0xd8d4d8), 0.3f, 1.4f, rise: 0.9f);
+        Oil = Trail("oil_cover", "fx_sweat", OilOrder, Color.FromHex(0x4b2c10), 0.9f, 0.5f, rise: -0.8f);
 
         Cover(Color.Clear).Named("Skip").Clickable(() => SelectSceneManager.Instance?.SetSkip(), 1)
             .With(Text("한 번 더 클릭하면 건너뜁니다", 52).Light().Wide(1100).At(Anchor.Bottom, 0, 110).Hidden().AsObject(out var hint))
@@ -70,7 +72,7 @@ public sealed class OpeningFlight
     }
 
     /// <summary>Puffs that stream astern from a part's place, for as long as the returned object is active.</summary>
-    private SceneObject Trail(string part, string sprite, Color color, float startScale, float endScale, float rise)
+    private SceneObject Trail(string part, string sprite, int order, Color color, float startScale, float endScale, float rise)
     {
         const int Puffs = 10;
         const float Life = 0.8f;
@@ -79,7 +81,7 @@ public sealed class OpeningFlight
         trail.SetActive(false);
         for (var i = 0; i < Puffs; i++)
         {
-            var puff = trail.AddSprite(sprite, EffectOrder + i);
+            var puff = trail.AddSprite(sprite, order);
             var lead = -Life * i / Puffs;
             (puff.Color, puff.Object.LocalScale, puff.Object.LocalRotation) = (color, new Vector2(startScale), i * 137);
             puff.Object.MoveLocalTo(new Vector3(2.8f, rise + i * 7 % 5 * 0.08f, 0), Life).Ease(Curve.Linear).Delay(lead).Loop();

@@ -1,0 +1,40 @@
+namespace Tovak.Tests;
+
+/// <summary>Short ways through the screens before a run.</summary>
+internal static class Menus
+{
+    public static UserDataManager User => UserDataManager.Instance;
+
+    public static Play AtTitle(PlayOptions? options = null)
+    {
+        var game = new Play(options ?? new PlayOptions());
+        game.Until("Start");
+        return game;
+    }
+
+    /// <summary>The select screen of a player who has chosen the castaway and has so many gems.</summary>
+    public static Play AtSelect(int gems = 100, Action? account = null)
+    {
+        var game = Play.Start(scene: SceneNames.Select);
+        (User.IsTutorial, User.CurrentCharacterID) = (true, UnitIds.Tovak);
+        User.AddJewel(gems - User.UserJewel, false);
+        account?.Invoke();
+        game.Frames(3);
+        return game;
+    }
+
+    extension(Play game)
+    {
+        /// <summary>Clicks, and lets whatever opens or closes finish.</summary>
+        public void Choose(params string[] targets)
+        {
+            foreach (var target in targets)
+            {
+                game.Click(target);
+                game.Wait(0.4f);
+            }
+        }
+
+        public void UntilLoaded(string scene) => game.Until(() => Scene.Current.Name == scene && !LoadingManager.Instance.IsLoading, 20);
+    }
+}
