@@ -57,7 +57,8 @@ public static partial class Kit
             Value(size: 36).Left().Fill(20, 6, 96, 6).As(out var description),
             Value(size: 36).Left().Fill(20, 6, 96, 6).Hidden().As(out var info),
             RoundButton("icon_info", () => slot.OnClickInfoButton(), Tone.Blue, 76).At(Anchor.Right, -12).AsObject(out var infoButton),
-            RoundButton("kit_close", () => slot.OnClickCloseButton(), Tone.Wood, 76).At(Anchor.Right, -12).Hidden().AsObject(out var close));
+            RoundButton("kit_close", () => slot.OnClickCloseButton(), Tone.Wood, 76)
+                .At(Anchor.Right, -12).Hidden().AsObject(out var close));
         var preview = Picture("kit_well").Sized(160, 160).With(Icon(size: 128).As(out var icon));
         var middle = Column(Value(size: 46).Left().OneLine().As(out var name), page).Spaced(6).Grow();
         var card = Card([preview, middle, .. trailing, Cursor().AsObject(out var cursor)]).Clickable(() => slot.OnClickSlot());

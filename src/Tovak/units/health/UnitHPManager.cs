@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>Lends a health bar to a unit that is hit or healed. The bar fades in, stays a moment after the last change, and fades out.</summary>
+/// <summary>Lends a health bar to a unit that is hit or healed, until a moment after the last change.</summary>
 public sealed class UnitHPManager : Component
 {
     private const float FadeSeconds = 0.3f;
@@ -68,7 +68,8 @@ public sealed class UnitHPManager : Component
         var (helper, alpha) = (MyHelper.Instance, bar.GetAlpha());
         if (!_isNow)
         {
-            helper.WaitCallEvent(bar.Object, FadeOut, FadeSeconds * alpha, () => Hide(_unit, true), t => bar.SetAlpha(Maths.Lerp(alpha, 0, t)));
+            helper.WaitCallEvent(
+                bar.Object, FadeOut, FadeSeconds * alpha, () => Hide(_unit, true), t => bar.SetAlpha(Maths.Lerp(alpha, 0, t)));
             return;
         }
 

@@ -27,7 +27,8 @@ public sealed class HudTests
         game.Wait(2.5f);
         Assert.Empty(Toasts());
 
-        static IEnumerable<DropItemSlot> Toasts() => Hud.dropItemSlotList.Where(toast => toast.Object.IsActive).OrderBy(toast => toast.Position.Y);
+        static IEnumerable<DropItemSlot> Toasts() =>
+            Hud.dropItemSlotList.Where(toast => toast.Object.IsActive).OrderBy(toast => toast.Position.Y);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>The game scene's registry of windows, and the owner of the day strip. It keeps no clock: it draws what the run tells it.</summary>
+/// <summary>The game scene's registry of windows, and the owner of the day strip. It draws what the run tells it.</summary>
 public sealed partial class GUIManager : Component
 {
     public static GUIManager Instance => Shared<GUIManager>.Required;

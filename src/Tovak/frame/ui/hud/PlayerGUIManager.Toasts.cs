@@ -74,7 +74,8 @@ public sealed partial class PlayerGUIManager
         foreach (var (row, toast) in dropItemSlotQueue.Index())
         {
             var (from, to) = (toast.Position, ToastRow(row));
-            MyHelper.Instance.WaitCallEvent(toast.Object, "Move", 0.2f, null, t => toast.Position = Vector3.Lerp(from, to, Maths.Clamp01(t)));
+            MyHelper.Instance.WaitCallEvent(
+                toast.Object, "Move", 0.2f, null, t => toast.Position = Vector3.Lerp(from, to, Maths.Clamp01(t)));
         }
 
         MyHelper.Instance.WaitCallEvent(Object, "Move", 0.5f, () => isMove = false);

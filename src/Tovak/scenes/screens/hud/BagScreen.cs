@@ -9,7 +9,8 @@ public static class BagScreen
     private const int SlotsPerTab = 24;
     private const float SlotSize = 142;
 
-    private static readonly string[] TabIcons = ["icon_type_stone", "icon_type_cloth", "icon_type_wood", "icon_type_food", "icon_type_weapon"];
+    private static readonly string[] TabIcons =
+        ["icon_type_stone", "icon_type_cloth", "icon_type_wood", "icon_type_food", "icon_type_weapon"];
 
     public static BagUI Build(SceneObject openButton, TovakButton closeButton, SceneObject vitals, GearRow gear)
     {
@@ -21,7 +22,8 @@ public static class BagScreen
             Row(Text("착용 중", 46).Left().Grow(), gear.Widget).Padded(12, 0, 0, 0),
             IconTabs(i => ui.OnClickTab(i), TabIcons).As(out var tabs),
             Box(grids).Tall(4 * SlotSize + 3 * 16 + 52),
-            Row(Rare(ItemIds.RareStone, out var stone), Rare(ItemIds.RareCloth, out var cloth), Rare(ItemIds.RareWood, out var wood)).Spaced(44),
+            Row(Rare(ItemIds.RareStone, out var stone), Rare(ItemIds.RareCloth, out var cloth), Rare(ItemIds.RareWood, out var wood))
+                .Spaced(44),
             Row(
                 Button("정렬", () => ui.OnSortButton(), Tone.Wood).Wide(280),
                 Button("버리기", () => ui.OnDropButton(), Tone.Red).Wide(280).As(out var drop),
@@ -64,7 +66,8 @@ public static class BagScreen
             Box(Picture("kit_well").Fill(), Icon("icon_lock", 60).Colored(Color.White.WithAlpha(0.35f))).Fill().AsObject(out var locked),
             WearBar(SlotSize).As(out var wear),
             item,
-            RoundButton("kit_close", () => slot.OnClickCancel(), Tone.Red, 64).Named("Unequip").At(Anchor.TopRight, 10, 10).AsObject(out var cancel))
+            RoundButton("kit_close", () => slot.OnClickCancel(), Tone.Red, 64).Named("Unequip")
+                .At(Anchor.TopRight, 10, 10).AsObject(out var cancel))
             .Named($"Slot{index}").Sized(SlotSize, SlotSize).Clickable(() => slot.OnSlotClick()).Object;
         return slot = cell.Add(new BagSlot
         {

@@ -13,7 +13,8 @@ public static class HealthBarsScreen
         var pool = Canvas.Make("HealthBars", CanvasOrder.WorldWidgets).Object;
         for (var i = 0; i < BarCount; i++)
         {
-            var track = Picture("kit_gauge").Sized(116, 26).At(Anchor.Center, 0, 196).With(Picture("kit_gauge_white").Fill(5).As(out var gauge));
+            var track = Picture("kit_gauge").Sized(116, 26).At(Anchor.Center, 0, 196)
+                .With(Picture("kit_gauge_white").Fill(5).As(out var gauge));
             var bar = Box(track).Named("HealthBar").Hidden().In(pool).Object;
             bar.Add(new UnitHPUI { hpGaugeImage = gauge, group = bar.Add<UiGroup>() });
         }

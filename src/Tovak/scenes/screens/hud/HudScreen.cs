@@ -107,7 +107,9 @@ public static class HudScreen
 
     private static GatherButton Gather()
     {
-        var face = Box(Icon("icon_gather", 156).At(Anchor.Center, 0, 34), Text("Space", 38).Light().OneLine().Wide(170).At(Anchor.Center, 0, -66));
+        var face = Box(
+            Icon("icon_gather", 156).At(Anchor.Center, 0, 34),
+            Text("Space", 38).Light().OneLine().Wide(170).At(Anchor.Center, 0, -66));
         var back = Picture("kit_round_amber").Named("Gather").Sized(276, 276).With(face);
         back.BlocksPointer = true;
         return back.Object.Add(new GatherButton { backImage = back, pressedSprite = Sprite.Find("kit_round_amber_pressed"), face = face });
