@@ -38,7 +38,8 @@ public sealed partial class GameManager
         Save();
         Gui.SetDays(User.Days);
         PlayBackgroundSound();
-        Shared<IPlayerHud>.Value?.SetHP(PlayerObject.UnitHP, PlayerObject.UnitMaxHP);
+        PlayerGUIManager.Instance.SetHP(PlayerObject.UnitHP, PlayerObject.UnitMaxHP);
+        LocalizingDataManager.Instance.ChangeLocalizingEvent(static () => Shared<IRunHud>.Value?.UpdateMission());
     }
 
     /// <summary>Creates the player's character, in its evolved form if <paramref name="_isLimit"/>.</summary>

@@ -76,6 +76,7 @@ public sealed partial class Play
         var cell = map.GetAreaIndexByPos(MapManager.AreaCount, place);
         var index = UserDataManager.Instance.GetPickingIndexes(cell).DefaultIfEmpty(-1).Max() + 1;
         var point = map.AddSpawnPoint(cell, index, map.spawnPickingDic[nodeId], place.XY);
+        point.Save(true);
         Until(() => point.CurrentObj != null, 1);
         return point.CurrentObj!;
     }
