@@ -13,7 +13,7 @@ public static class LevelUpgradeScreen
         LevelUpgradeUI ui = null!;
         var kinds = Enumerable.Range(0, Kinds).Select(_ => Kind()).ToList();
         var costs = Enumerable.Range(0, Costs).Select(_ => ItemCell()).ToArray();
-        var window = Window("울타리 연구소",
+        var window = Window(Value(size: 60).As(out var title),
             ScrollRow([.. kinds]).Tall(530).As(out var list),
             Well(Row(
                 Slot(240).As(out var preview),
@@ -21,12 +21,9 @@ public static class LevelUpgradeScreen
                 Icon("kit_arrow_right", 72),
                 Strength(Palette.Green, out var after))),
             Row([.. costs, Spacer(), Button("Upgrade", () => ui.OnClickLevelUp()).Wide(420).As(out var upgrade)]));
-
-        // Each forge writes its own name there.
-        window.Title!.Object.Require<LocalizingText>().Remove();
         return ui = window.Attach(canvas, new LevelUpgradeUI
         {
-            upgradeNameText = window.Title,
+            upgradeNameText = title,
             scroll = list,
             slotList = kinds,
             iconImage = preview.Icon,

@@ -1,7 +1,7 @@
 namespace Tovak;
 
 /// <summary>The window of both forges. A level is bought for a whole kind of defence: those that stand, and those built later.</summary>
-public sealed class LevelUpgradeUI : UIScale
+public sealed class LevelUpgradeUI : PausingUI
 {
     private static readonly int[] FenceIDArray = [10001, 10003, 10103, 10004, 10104, 10005, 10105, 10006, 10106];
     private static readonly int[] TurretIDArray = [20001, 20002, 20102, 20003, 20103, 20006, 20106, 20008, 20108];
@@ -38,16 +38,9 @@ public sealed class LevelUpgradeUI : UIScale
 
     public override void Show()
     {
-        Time.Scale = 0;
         base.Show();
         scroll.Progress = 0;
         ClickSlot(0);
-    }
-
-    public override void Hide()
-    {
-        Time.Scale = 1;
-        base.Hide();
     }
 
     public void ClickSlot(int _index)
