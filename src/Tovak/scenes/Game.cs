@@ -55,7 +55,7 @@ public static class Game
         .. Fences.All,
         .. Turrets.All,
         .. Decorations.All,
-        .. Forges.All,
+        .. UpgradeStations.All,
         .. RepairHouses.All,
     ];
 }

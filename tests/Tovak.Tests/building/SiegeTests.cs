@@ -26,12 +26,16 @@ public sealed class SiegeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheRingHoldsThroughTheFirstNightAndTwoContinuesChangeNothing()
+    public void TheRingHoldsThroughANightAndTwoContinuesChangeNothing()
     {
+        UserDataManager.Instance.Days = 2;
+        Found(CraftIds.StoneTurret, -1, 1);
+        Found(CraftIds.StoneTurret, -1, -1);
         Run.SkipMorning();
         game.Until(() => Run.IsNight, 3);
         game.Until(() => !Run.IsNight || Run.Enemies.Any(IsInside), 90);
         Assert.False(Run.IsNight);
+        game.Frames();
         Assert.Contains(CraftManager.Instance.Crafts, craft => craft.UnitHP < craft.UnitMaxHP);
 
         var camp = Play.Camp();

@@ -59,6 +59,16 @@ public sealed class PromptTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheAntennaBesideTheCampOpensTheSkills()
+    {
+        var place = Play.TilePlace(-1, -3);
+        game.Teleport(place.X + 0.6f, place.Y);
+        game.Wait(0.6f);
+        game.Click("Prompt");
+        Assert.True(GUIManager.Instance.CharacterSkillUI.IsShow);
+    }
+
     private static string[] Balloons() =>
     [
         .. InteractionManager.Instance!.interactionPanelList.Where(balloon => balloon.Object.IsActive)
