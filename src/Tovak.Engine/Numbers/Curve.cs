@@ -11,8 +11,18 @@ public sealed class Curve(Func<float, float> shape)
     public static readonly Curve InOutQuart = InOut(t => MathF.Pow(t, 4));
     public static readonly Curve OutSine = new(t => MathF.Sin(t * MathF.PI / 2));
     public static readonly Curve InOutSine = new(t => (1 - MathF.Cos(t * MathF.PI)) / 2);
+    public static readonly Curve InCirc = new(t => 1 - MathF.Sqrt(1 - t * t));
     public static readonly Curve InOutCirc = InOut(t => 1 - MathF.Sqrt(1 - t * t));
     public static readonly Curve OutBack = new(t => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f));
+
+    /// <summary>Falls to its end, and bounces there three times.</summary>
+    public static readonly Curve OutBounce = new(t => (2.75f * t) switch
+    {
+        < 1 and var x => x * x,
+        < 2 and var x => 0.75f + (x - 1.5f) * (x - 1.5f),
+        < 2.5f and var x => 0.9375f + (x - 2.25f) * (x - 2.25f),
+        var x => 0.984375f + (x - 2.625f) * (x - 2.625f),
+    });
 
     /// <summary>Up to a quarter and back to 0: the height of a thrown thing.</summary>
     public static readonly Curve Arc = new(t => t * (1 - t));

@@ -39,6 +39,7 @@ public sealed class TestControls : Component
         Column(Cheat("Test", () => testButton.Object.SetActive(!testButton.Object.IsActiveSelf)), testButton)
             .At(Anchor.Right, -16, -260).In(Canvas.Make("Test controls", CanvasOrder.Hud).Object);
         count.Object.Add(new TestControls { testText = count });
+        new SceneObject("Result key").Add<ResultKey>();
     }
 
     /// <summary>Fills the bag with materials, food and equipment, as far as it has room.</summary>

@@ -165,6 +165,11 @@ public sealed partial class GameManager
         yield return MorningDelay;
         if (IsRunning)
         {
+            if (User.IsSelectContinue)
+            {
+                Gui.ContinueSelectUI.Show();
+            }
+
             Gui.ShowNextDay(User.Days);
             Save();
         }

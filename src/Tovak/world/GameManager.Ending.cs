@@ -3,17 +3,24 @@ namespace Tovak;
 // How a run ends, and what it was worth.
 public sealed partial class GameManager
 {
-    private const int ScorePerDay = 600;
+    public const int ScorePerDay = 600;
+
+    /// <summary>Two gems for each day's worth of score.</summary>
+    public static int GetGemsFor(int _score) => 2 * (_score / ScorePerDay);
 
     /// <summary>The player has died.</summary>
-    public void GameOver() => Platform.Analytics.LogEvent("tovak_stage_day");
+    public void GameOver()
+    {
+        Gui.ShowGameOver(User.Days, false);
+        Platform.Analytics.LogEvent("tovak_stage_day");
+    }
 
     public int GetTotalScore() => ScorePerDay * (User.Days - 1) + User.BattleScore + User.CollectScore;
 
-    /// <summary>Two gems for each day's worth of score, and a fifth more with the bonus.</summary>
+    /// <summary>The gems that the run has earned, and a fifth more with the bonus.</summary>
     public int GetRewardGem(bool _isBonus)
     {
-        var gems = 2 * (GetTotalScore() / ScorePerDay);
+        var gems = GetGemsFor(GetTotalScore());
         return _isBonus ? (int)(gems * 1.2f) : gems;
     }
 

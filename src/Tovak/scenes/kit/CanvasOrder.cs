@@ -14,6 +14,9 @@ public static class CanvasOrder
     public const int Building = Canvas.AboveHud + 1;
     public const int Windows = Canvas.AboveHud + 2;
 
+    /// <summary>The morning choice and the result, over whatever was open when they came.</summary>
+    public const int Results = Windows + 2;
+
     /// <summary>The tutorial lifts what it points at to the next order.</summary>
     public const int Tutorial = 10;
     public const int Loading = 20;

@@ -77,8 +77,6 @@ public sealed partial class GUIManager
         dayText.Text = LocalizingDataManager.GetText("{0}\n<size=70>DAYS", _days);
     }
 
-    public void ShowNextDay(int _days) => SetDays(_days);
-
     private Color OvertimeColor(int _days) => Color.FromVector(morningColor.ToVector() - morningOverColor.ToVector() * _days);
 
     private void SetHomeButton(bool _isOffered)

@@ -14,10 +14,14 @@ public static class GameScreen
         });
         TimerScreen.Build(windows);
         var day = new DayStrip(hud, home: () => GameManager.Current.OnClickHome());
+        var results = Canvas.Make("Results", CanvasOrder.Results);
         return windows.Object.Add(new GUIManager
         {
             LevelUpgradeUI = LevelUpgradeScreen.Build(windows),
             CharacterSkillUI = SkillScreen.Build(windows, hud.Canvas.Object.Find("Gems")!),
+            NextDayUI = MorningScreen.BuildBanner(hud.Canvas),
+            ContinueSelectUI = MorningScreen.BuildChoice(results),
+            GameOverUI = ResultScreen.Build(results),
             noticeText = day.Notice,
             nightTimeCountText = day.Countdown,
             dayGaugeImage = day.Gauge,
