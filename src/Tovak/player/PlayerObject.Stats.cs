@@ -116,5 +116,5 @@ public sealed partial class PlayerObject
         CollectDamage = row.UnitBaseCollectDamage;
     }
 
-    private void ShowCraftEnergy() => Hud?.SetCraftEnergy(craftEnergy, MaxCraftEnergy);
+    public void ShowCraftEnergy() => Hud?.SetCraftEnergy(craftEnergy, MaxCraftEnergy);
 }

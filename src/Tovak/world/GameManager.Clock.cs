@@ -85,6 +85,7 @@ public sealed partial class GameManager
         DismissWave();
         Gui.SetNight(false, DuskSeconds, true);
         CountSurvivedDay();
+        playerObject?.ShowCraftEnergy();
         SwitchLights(true);
         StartGameTimer(DayLength);
         ChangeSounds();

@@ -11,14 +11,14 @@ public static class MorningScreen
         var bonus = Row(Text("보너스!", 36).Light().OneLine()).Backed("kit_panel_green").Padded(18, 6, 18, 16).Sized(220, 76);
         var leave = Option(
             Box(
-                Icon("shop_gems_2", 250).At(Anchor.Center, 0, 50),
+                Icon("shop_gems_2", 240).At(Anchor.Center, 0, 40),
                 Value(size: 96).Light().OneLine().Colored(Palette.Gem).Wide(400).At(Anchor.Bottom).As(out var reward),
-                bonus.At(Anchor.Top, 0, 14).Hidden()),
+                bonus.At(Anchor.Top, 0, 40).Hidden()),
             Caption("생존을 마치고\n보석을 받습니다."),
             Button("보상 받기", () => ui.OnClickReward(), Tone.Blue));
         var stay = Option(
             Box(
-                Icon("icon_sun", 220).At(Anchor.Center, 0, 50).Turning(40),
+                Icon("icon_sun", 220).At(Anchor.Center, 0, 40).Turning(40),
                 Value(size: 96).Light().OneLine().Colored(Palette.Amber).Wide(400).At(Anchor.Bottom).As(out var day)),
             Caption("하루 더 버티면\n보상이 커집니다."),
             Button("다음 날로", () => ui.OnClickNextDay()));
@@ -41,10 +41,10 @@ public static class MorningScreen
     {
         var energy = Pill("icon_build", width: 280);
         var banner = Box(
-            Icon("fx_rays", 760).Colored(Palette.Amber).At(Anchor.Center, 0, 130).Turning(24),
-            Icon("icon_sun", 250).At(Anchor.Center, 0, 130),
-            Ribbon(Value(size: 84).As(out var day), 720).At(Anchor.Center, 0, -20),
-            energy.At(Anchor.Center, 0, -140))
+            Icon("fx_rays", 760).Colored(Palette.Amber).At(Anchor.Center, 0, 230).Turning(24),
+            Icon("icon_sun", 250).At(Anchor.Center, 0, 230),
+            Ribbon(Value(size: 84).As(out var day), 720).At(Anchor.Center, 0, 80),
+            energy.At(Anchor.Center, 0, -40))
             .Named(nameof(NextDayUI)).Sized(760, 520).At(Anchor.Center, 0, 300).Hidden().In(canvas.Object).Object;
         energy.Text.Colored(Palette.Amber);
         return banner.Add(new NextDayUI { group = banner.Add(new UiGroup { BlocksPointer = false }), dayText = day, craftEnergyText = energy.Text });

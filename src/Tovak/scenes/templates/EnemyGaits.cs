@@ -127,8 +127,8 @@ public static class EnemyGaits
         Walk =   [new(Lean: 4, Stretch: -0.04f, Stride: 18, LeadArm: 8, RearArm: -14, Tail: 5), new(Lift: 0.04f, Stretch: 0.02f),
                   new(Lean: -2, Stretch: -0.04f, Stride: -18, LeadArm: -8, RearArm: 14, Tail: -5), new(Lift: 0.04f, Stretch: 0.02f)],
         Attack = [new(Forward: -0.05f, Lean: -10, Stretch: 0.07f, LeadArm: -85, RearArm: 30, Head: -8),
-                  new(Forward: 0.16f, Lean: 16, Stretch: -0.1f, LeadArm: 35, RearArm: -15, Head: 8, Stride: 16),
-                  new(Forward: 0.12f, Lean: 12, Stretch: -0.05f, LeadArm: 28), new()],
+                  new(Forward: 0.14f, Lean: 26, Stretch: -0.08f, LeadArm: 10, RearArm: -15, Head: 8, Stride: 16),
+                  new(Forward: 0.12f, Lean: 20, Stretch: -0.05f, LeadArm: 8), new()],
         IdleSpeed = 0.8f,
         WalkSpeed = 0.22f,
     };

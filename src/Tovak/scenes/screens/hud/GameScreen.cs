@@ -33,16 +33,17 @@ public static class GameScreen
             nightPanel = BuildNight(),
             morningColor = Palette.Amber,
             morningOverColor = Color.FromBytes(110, 0, 0, 0),
-            eveningPanelColor = Color.FromHex(0xffc99c),
-            nightPanelColor = Color.FromHex(0x7c8cd6),
+            eveningPanelColor = Color.FromHex(0xffe0b8),
+            nightPanelColor = Color.FromHex(0x9ca6f0),
         });
     }
 
     private static NightShade BuildNight()
     {
         var tint = Kit.Make("Tint", new Image { Blend = Blend.Multiply, BlocksPointer = false }).Fill();
+        var haze = Kit.Make("Haze", new Image { Color = Color.Clear, BlocksPointer = false }).Fill();
         var vignette = Kit.Picture("fx_vignette").Colored(Color.White.WithAlpha(0)).Fill();
-        return Kit.Box(tint, vignette).Fill().Hidden().In(Canvas.Make("Night", CanvasOrder.Night).Object)
-            .Object.Add(new NightShade { tintImage = tint, vignetteImage = vignette });
+        return Kit.Box(tint, haze, vignette).Fill().Hidden().In(Canvas.Make("Night", CanvasOrder.Night).Object)
+            .Object.Add(new NightShade { tintImage = tint, hazeImage = haze, vignetteImage = vignette });
     }
 }
