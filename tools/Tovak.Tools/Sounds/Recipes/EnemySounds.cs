@@ -67,7 +67,6 @@ internal static class EnemySounds
             () => Wings(0.6, 130, 190, 165) + Imp.Say("ui", 0.15, 520, 780).At(0.12, 0.31) * 0.7,
             () => Wings(0.65, 230, 150, 55) + Imp.Say("aaau", 0.55, 820, 330) * 0.6 + (Poof(240) + Fall(120)).At(0.55) * 0.7),
 
-        World("nest_spawn", Soft, () => Hiss(0.5, 2, 140, 420).Swell(0.7) + Splat(0.25, 200).At(0.28) * 0.7 + Bubble(130, 0.2).At(0.3)),
         World("nest_die", Loud - 1, () => (Blast(1.2, 2200, 55) + Rubble(1.1, 600) * 0.6 + Splat(0.5, 190) * 0.5
             + Shaman.Say("aou", 1.1, 310, 240, 70).At(0.1) * 0.35).Room(1.2, 0.3)),
     ];
