@@ -23,16 +23,17 @@ public static class SelectScene
 
         SelectSceneManager manager = null!;
         var main = Canvas.Make("Main", CanvasOrder.Hud, root);
-        var droneSlots = CharacterSkillUI.DroneIDs.ToDictionary(id => id, id => Slot(124, Drones.Looks[id].Sprite));
+        var droneSlots = CharacterSkillUI.DroneIDs.ToDictionary(id => id, id => Slot(96, Drones.Looks[id].Sprite));
         Box(
             Row(TabScreen.Gems(), TabScreen.Counter("icon_key", user => user.UserKey)).Spaced(36).At(Anchor.TopLeft, 48, -52),
             Row(Rare(ItemIds.RareWood, out var wood), Rare(ItemIds.RareStone, out var stone), Rare(ItemIds.RareCloth, out var cloth))
                 .Spaced(32).At(Anchor.TopLeft, 48, -164),
             SideButtons(windows).At(Anchor.TopRight, -32, -32),
             Value("?", 360).Light().At(Anchor.Center, 0, -20).Drifting(0, 24, 2).AsObject(out var question),
-            Column(Skin(() => manager.OnClickSkin(0), out var plain).Named("Plain"), Skin(() => manager.OnClickSkin(1), out var evolved).Named("Evolved"))
-                .Spaced(14).At(Anchor.Left, 32, -130),
-            Grid(2, [.. droneSlots.Values]).Spaced(8).Clickable(() => manager.OnSelectDrone()).At(Anchor.Right, -28, -170),
+            Column(
+                Skin(() => manager.OnClickSkin(0), out var plain).Named("Plain"),
+                Skin(() => manager.OnClickSkin(1), out var evolved).Named("Evolved")).Spaced(14).At(Anchor.Left, 32, -130),
+            Column([.. droneSlots.Values]).Spaced(6).Clickable(() => manager.OnSelectDrone()).At(Anchor.Right, -32, -110),
             Column(
                 Row(
                     Stat(Health, out var health), Stat(Attack, out var attack), Stat(Movement, out var movement),
@@ -123,7 +124,8 @@ public static class SelectScene
         Row(Icon(icon, 48), Caption(key).Left().OneLine().Grow(), Value("0").Right().As(out figure)).Spaced(14).Tall(54);
 
     private static TovakButton TabButton(string icon, string key, Action open) =>
-        Button(open, Tone.Green, Column(Icon(icon, 100), Text(key, 38).Light().OneLine().Tall(46)).Spaced(0).Grow()).Sized(246, 184).Named(key);
+        Button(open, Tone.Green, Column(Icon(icon, 100), Text(key, 38).Light().OneLine().Tall(46)).Spaced(0).Grow())
+            .Sized(246, 184).Named(key);
 
     private static Sprite?[] Pilot(int id, string figure)
     {

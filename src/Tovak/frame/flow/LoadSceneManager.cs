@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>The plain loading screen, which stops game time while it loads: the way back to the title from a run that cannot go on.</summary>
+/// <summary>The plain loading screen, which stops game time: the way back to the title from a run that cannot begin.</summary>
 public sealed class LoadSceneManager : Component
 {
     private const float FadeTime = 0.5f;

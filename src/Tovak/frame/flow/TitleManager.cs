@@ -57,7 +57,8 @@ public sealed class TitleManager : Component
     {
         var gems = 4 * ((ScorePerDay * User.Days + User.BattleScore + User.CollectScore - ScorePerDay) / ScorePerDay);
         User.AddJewel(gems, true);
-        MessageBoxManager.Instance.Show(LocalizingDataManager.GetText(OldSaveReward, User.Days, LocalizingDataManager.GetText("DAYS"), gems));
+        var receipt = LocalizingDataManager.GetText(OldSaveReward, User.Days, LocalizingDataManager.GetText("DAYS"), gems);
+        MessageBoxManager.Instance.Show(receipt);
         User.SaveData();
     }
 

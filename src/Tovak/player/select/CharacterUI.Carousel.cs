@@ -32,7 +32,8 @@ public sealed partial class CharacterUI
 
     public CharacterSlot? CenterSlot => cells.Find(cell => cell.SlotIndex == currentLoopSlotIndex);
 
-    public static int GetCharacterIndex(int _slotIndex) => (_slotIndex % characterIDArray.Length + characterIDArray.Length) % characterIDArray.Length;
+    public static int GetCharacterIndex(int _slotIndex) =>
+        (_slotIndex % characterIDArray.Length + characterIDArray.Length) % characterIDArray.Length;
 
     /// <summary>The list has given a cell a new place.</summary>
     public void AddSlot(CharacterSlot _slot)
@@ -148,7 +149,8 @@ public sealed partial class CharacterUI
         }
     }
 
-    private Sprite? LookOf(int _characterID) => characterLookDic[_characterID][User.GetCharacter(_characterID) is { IsLimit: true } ? 1 : 0];
+    private Sprite? LookOf(int _characterID) =>
+        characterLookDic[_characterID][User.GetCharacter(_characterID) is { IsLimit: true } ? 1 : 0];
 
     private void Dress(CharacterSlot _slot)
     {

@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>The character screen: a carousel of the five, and the page of the one in the middle, who can be bought, evolved and trained.</summary>
+/// <summary>The character screen: a carousel of the five, and the page of the one in the middle, to buy, evolve and train.</summary>
 public sealed partial class CharacterUI : UIBase
 {
     public required Label characterNameText;

@@ -17,7 +17,8 @@ public sealed class DroneSelectUI : UIBase
     private PlayerObject? currentPlayerObj;
 
     /// <summary>A drone's card. Every owned drone flies, so there is no button to take one off.</summary>
-    public sealed record DronSelectInfo(Image droneImage, Label priceText, SceneObject BuyButton, SceneObject EquipButton, SceneObject DronePreview);
+    public sealed record DronSelectInfo(
+        Image droneImage, Label priceText, SceneObject BuyButton, SceneObject EquipButton, SceneObject DronePreview);
 
     private static UserDataManager User => UserDataManager.Instance;
 
@@ -45,7 +46,8 @@ public sealed class DroneSelectUI : UIBase
 
         RemovePreview();
         var row = DataTable.Unit.GetCharaterData(record.UniqueID)!;
-        currentPlayerObj = (record.IsLimit ? row.CharacterLimitPrefab : row.UnitPrefab)!.Spawn(characterPreviewPanel).Require<PlayerObject>();
+        currentPlayerObj =
+            (record.IsLimit ? row.CharacterLimitPrefab : row.UnitPrefab)!.Spawn(characterPreviewPanel).Require<PlayerObject>();
         currentPlayerObj.InitSelectScene(record.UniqueID);
         currentPlayerObj.UnitCollider?.SetEnable(false);
         currentPlayerObj.SetOrder(2);

@@ -48,7 +48,8 @@ public sealed class CharacterSkillSlot : InfoSlot
         SetDisable(record == null);
     }
 
-    public void SetSkillLevel(int _level) => skillLevelText.Text = _level == NoLevel ? "--" : LocalizingDataManager.GetText2("Lv{0}", _level);
+    public void SetSkillLevel(int _level) =>
+        skillLevelText.Text = _level == NoLevel ? "--" : LocalizingDataManager.GetText2("Lv{0}", _level);
 
     public void SetMaxLevel() => skillLevelText.Text = "Max";
 

@@ -28,7 +28,8 @@ public sealed class CharacterSkillUI : PausingUI
     private int currentTabIndex;
 
     /// <summary>The drones that can be bought, in the order of their rows.</summary>
-    public static IReadOnlyList<int> DroneIDs { get; } = [UnitIds.HealthDrone, UnitIds.PowerDrone, UnitIds.GatheringDrone, UnitIds.SpeedDrone];
+    public static IReadOnlyList<int> DroneIDs { get; } =
+        [UnitIds.HealthDrone, UnitIds.PowerDrone, UnitIds.GatheringDrone, UnitIds.SpeedDrone];
 
     private static PlayerCharacterData Record => PlayerObject.Current.PlayerCharacterData;
 
@@ -93,7 +94,8 @@ public sealed class CharacterSkillUI : PausingUI
 
     public void OnBuyDrone(int _index) => GemPurchase.OfferDrone(DroneIDs[_index], OnBought);
 
-    public void ClickSkillPoint(int _slotIndex) => skillLevelUpUI.Offer(Record, SkillTabs.SkillsOn(currentTabIndex, Row)[_slotIndex], OnBought);
+    public void ClickSkillPoint(int _slotIndex) =>
+        skillLevelUpUI.Offer(Record, SkillTabs.SkillsOn(currentTabIndex, Row)[_slotIndex], OnBought);
 
     public void ClickDroneSkillPoint(int _slotIndex)
     {

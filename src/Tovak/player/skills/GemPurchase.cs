@@ -5,7 +5,8 @@ public static class GemPurchase
 {
     private static UserDataManager User => UserDataManager.Instance;
 
-    public static void OfferCharacter(int _characterID, Action _bought) => Offer(_characterID, User.IsHasCharacter, User.AddCharacter, _bought);
+    public static void OfferCharacter(int _characterID, Action _bought) =>
+        Offer(_characterID, User.IsHasCharacter, User.AddCharacter, _bought);
 
     public static void OfferDrone(int _droneID, Action _bought) => Offer(_droneID, User.IsHasDrone, User.AddDrone, _bought);
 

@@ -36,7 +36,8 @@ public static class SkillFigures
     };
 
     /// <summary>A base value and, in green, what has been added to it.</summary>
-    public static string WithBonus(int _base, int _bonus) => LocalizingDataManager.GetText2("{0}<color=#81A649>+{1}</color>", _base, _bonus);
+    public static string WithBonus(int _base, int _bonus) =>
+        LocalizingDataManager.GetText2("{0}<color=#81A649>+{1}</color>", _base, _bonus);
 
     /// <summary>A stat as its base alone until something has raised it.</summary>
     public static string Raised(int _base, int _current) => _current > _base ? WithBonus(_base, _current - _base) : $"{_base}";

@@ -11,7 +11,8 @@ public static class SkillTabs
 
     /// <summary>Fills a tab's rows, and hides those that are left over.</summary>
     public static void Fill(
-        CharacterSkillSlot[] _slots, int _tabIndex, CharacterData _row, PlayerCharacterData? _record, Action<int>? _onClick, Action<int> _onRaise)
+        CharacterSkillSlot[] _slots, int _tabIndex, CharacterData _row, PlayerCharacterData? _record,
+        Action<int>? _onClick, Action<int> _onRaise)
     {
         var skills = SkillsOn(_tabIndex, _row);
         for (var i = 0; i < _slots.Length; i++)

@@ -12,8 +12,10 @@ public static partial class Kit
     }
 
     /// <summary>A picture cut into its parts, which can then be found by name and moved about their joints.</summary>
-    public static UiRect Layered(string sprite) => Box([.. (Sprite.Find(sprite)?.Parts ?? []).Where(part => !part.IsPoint).Select(part =>
-        Standing(part.Name, part.Joint.X * Sprite.PixelsPerUnit, part.Joint.Y * Sprite.PixelsPerUnit).Named(part.PartName!))]).Named(sprite);
+    public static UiRect Layered(string sprite) =>
+        Box([.. (Sprite.Find(sprite)?.Parts ?? []).Where(part => !part.IsPoint).Select(part =>
+            Standing(part.Name, part.Joint.X * Sprite.PixelsPerUnit, part.Joint.Y * Sprite.PixelsPerUnit).Named(part.PartName!))])
+        .Named(sprite);
 
     /// <summary>Drifts off by so much and back for ever, once in so many seconds.</summary>
     public static T Drifting<T>(this T widget, float x, float y, float seconds) where T : Component

@@ -111,9 +111,11 @@ public static class LoadingScreen
     private static UiRect Island(string left, string middle, string right)
     {
         (string Sprite, float X, float Y)[] cast = [(left, -250, 20), (right, 250, 20), (middle, 0, -30)];
-        return Box([.. cast.Where(one => one.Sprite != "").Select(one => Standing(one.Sprite, one.X, one.Y, ScaleOf(one.Sprite)))]).Hidden();
+        var present = cast.Where(one => one.Sprite != "");
+        return Box([.. present.Select(one => Standing(one.Sprite, one.X, one.Y, ScaleOf(one.Sprite)))]).Hidden();
 
-        static float ScaleOf(string sprite) => Sprite.Find(sprite) is { Size: var size } ? MathF.Min(1.6f, MathF.Min(440 / size.Y, 740 / size.X)) : 1;
+        static float ScaleOf(string sprite) =>
+            Sprite.Find(sprite) is { Size: var size } ? MathF.Min(1.6f, MathF.Min(440 / size.Y, 740 / size.X)) : 1;
     }
 
     /// <summary>Faint tools of the trade, in staggered rows.</summary>

@@ -14,7 +14,8 @@ public static class SettingsScreen
         SettingUI ui = null!;
         var captions = Array.ConvertAll(Languages, name => Value(name, 46).Light().OneLine());
         LineLayout[] languages = [.. captions.Select((caption, i) =>
-            Row(caption).Backed("kit_panel_dark").Padded(16, 8, 16, 20).Sized(300, 120).Named(caption.Text).Clickable(() => ui.OnClickLanguage(i)))];
+            Row(caption).Backed("kit_panel_dark").Padded(16, 8, 16, 20).Sized(300, 120)
+                .Named(caption.Text).Clickable(() => ui.OnClickLanguage(i)))];
         var window = Window("설정",
             Switch("icon_music", "배경음", isOn => ui.OnBGMButton(isOn), out var musicOn, out var musicOff),
             Switch("icon_sound", "효과음", isOn => ui.OnEffectButton(isOn), out var soundOn, out var soundOff),

@@ -19,18 +19,21 @@ public static class Drones
 
     public static IEnumerable<Template> All =>
     [
-        Drone(UnitIds.PowerDrone, (hover, front, back) => new AttackDamageDroneObject { followAnim = hover, frontBody = front, backBody = back }),
-        Drone(UnitIds.HealthDrone, (hover, front, back) => new HPUpDroneObject { followAnim = hover, frontBody = front, backBody = back }),
-        Drone(UnitIds.SpeedDrone, (hover, front, back) => new MoveSpeedDroneObject { followAnim = hover, frontBody = front, backBody = back }),
-        Drone(UnitIds.GatheringDrone, (hover, front, back) => new PickingDroneObject { followAnim = hover, frontBody = front, backBody = back }),
-        Drone(UnitIds.TotalHealthDrone, (hover, front, back) => new HPLowDroneObject { followAnim = hover, frontBody = front, backBody = back }),
+        Drone(UnitIds.PowerDrone, (fly, front, back) =>
+            new AttackDamageDroneObject { followAnim = fly, frontBody = front, backBody = back }),
+        Drone(UnitIds.HealthDrone, (fly, front, back) => new HPUpDroneObject { followAnim = fly, frontBody = front, backBody = back }),
+        Drone(UnitIds.SpeedDrone, (fly, front, back) => new MoveSpeedDroneObject { followAnim = fly, frontBody = front, backBody = back }),
+        Drone(UnitIds.GatheringDrone, (fly, front, back) =>
+            new PickingDroneObject { followAnim = fly, frontBody = front, backBody = back }),
+        Drone(UnitIds.TotalHealthDrone, (fly, front, back) =>
+            new HPLowDroneObject { followAnim = fly, frontBody = front, backBody = back }),
     ];
 
     /// <summary>A drone that only hovers in its place round a point.</summary>
     public static SceneObject Hovering(SceneObject parent, int id)
     {
         var (sprite, place) = Looks[id];
-        var root = parent.AddChild(sprite, place.X * 1.35f, place.Y - 0.2f);
+        var root = parent.AddChild(sprite, place.X * 1.15f, place.Y - 0.2f);
         AddFlight(root);
         AddHull(root, sprite);
         return root;

@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>A flying follower that changes the player's stats while it is out. It is no unit: nothing can hit it, and it is not saved.</summary>
+/// <summary>A flying follower that changes the player's stats while it is out. It is no unit, and nothing can hit it.</summary>
 public abstract class DroneObject : Component
 {
     /// <summary>A lent drone is as good as an owned one of this level.</summary>

@@ -15,7 +15,7 @@ public static class CharacterScreen
         CharacterSlot slot = null!;
         Box(
             Standing("castaway", 0, -100, 1).As(out var figure),
-            Value(size: 36).Light().OneLine().Sized(200, 48).At(Anchor.Center, 0, -146).As(out var name))
+            Value(size: 36).Light().OneLine().Sized(240, 48).At(Anchor.Center, 0, -146).As(out var name))
             .Sized(Pitch * 0.8f, 360).Clickable(() => slot.OnClickSlot(), 1).In(root.UiRect.Object);
         figure.Object.LocalScale = new Vector2(1.5f);
         slot = root.Add(new CharacterSlot { previewImage = figure, nameText = name });
@@ -45,11 +45,13 @@ public static class CharacterScreen
             carousel.Backed(null).Sized(DrawList.CanvasSize.X, LineUpHeight).At(Anchor.Top, 0, -290),
             TabScreen.Sheet([
                 Row(
-                    Column(Value(size: 60).Left().OneLine().As(out var name), Value(size: 38).Colored(Palette.SoftInk).Left().Tall(100).As(out var about))
-                        .Spaced(0).Grow(),
+                    Column(
+                        Value(size: 60).Left().OneLine().As(out var name),
+                        Value(size: 38).Colored(Palette.SoftInk).Left().Tall(100).As(out var about)).Spaced(0).Grow(),
                     Evolution(isOn => ui.OnClickLimit(isOn), out var limitIcon, out var worn, out var locked)),
-                Row(Stat(Health, out var health), Stat(Attack, out var attack), Stat(Gathering, out var gathering), Stat(Backpack, out var backpack))
-                    .Spaced(12),
+                Row(
+                    Stat(Health, out var health), Stat(Attack, out var attack),
+                    Stat(Gathering, out var gathering), Stat(Backpack, out var backpack)).Spaced(12),
                 tabs,
                 .. lists]),
             Button(() => ui.OnClickBuy(), Tone.Blue, Icon("icon_lock", 64), Icon("icon_gem", 64), Value(size: 54).Light().As(out var price))

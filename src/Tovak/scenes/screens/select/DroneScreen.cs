@@ -14,11 +14,12 @@ public static class DroneScreen
         var rows = SkillRows(ids.Count);
         var cards = new Dictionary<int, DroneSelectUI.DronSelectInfo>();
         var canvas = TabScreen.Build(parent, "드론",
-            Value(size: 54).Light().At(Anchor.Top, 0, 84 - TabScreen.ViewHeight).As(out var name),
+            Value(size: 54).Light().Wide(900).At(Anchor.Top, 0, 84 - TabScreen.ViewHeight).As(out var name),
             TabScreen.Sheet(
                 Row([.. ids.Select(DroneCard)]).Spaced(12),
-                Row(Stat(Health, out var health), Stat(Attack, out var attack), Stat(Gathering, out var gathering), Stat(Movement, out var movement))
-                    .Spaced(12),
+                Row(
+                    Stat(Health, out var health), Stat(Attack, out var attack),
+                    Stat(Gathering, out var gathering), Stat(Movement, out var movement)).Spaced(12),
                 ScrollList(rows).Grow()));
         ui = canvas.Object.Add(new DroneSelectUI
         {
@@ -40,9 +41,10 @@ public static class DroneScreen
             var sprite = Drones.Looks[id].Sprite;
             var card = Column(
                 Text(DataTable.Unit[id].UnitNameKey, 36).OneLine().Tall(48),
-                Icon(sprite, 116).As(out var picture),
-                PriceButton(() => ui.OnClickBuy(id), out var price).Sized(232, 104).Named(sprite).AsObject(out var buy),
-                Button(() => ui.OnClickEquip(id), Tone.Green, Icon("kit_tick", 60)).Sized(232, 104).Named("Equip").AsObject(out var equip));
+                Icon(sprite, 104).As(out var picture),
+                PriceButton(() => ui.OnClickBuy(id), out var price).Sized(232, 96).Named(sprite).AsObject(out var buy),
+                Button(() => ui.OnClickEquip(id), Tone.Green, Text("보유 중", 40).Light().OneLine())
+                    .Sized(232, 96).Named("Equip").AsObject(out var equip));
             cards[id] = new DroneSelectUI.DronSelectInfo(picture, price, buy, equip, Drones.Hovering(stand, id));
             return card.Backed("kit_card").Padded(12, 12, 12, 22).Spaced(4).Grow();
         }

@@ -35,10 +35,10 @@ public sealed class OpeningFlight
         CoverSmoke = Trail("pilot", "fx_smoke", SmokeOrder, Color.FromHex(0xd8d4d8), 0.3f, 1.4f, rise: 0.9f);
         Oil = Trail("oil_cover", "fx_sweat", OilOrder, Color.FromHex(0x4b2c10), 0.9f, 0.5f, rise: -0.8f);
 
-        Cover(Color.Clear).Named("Skip").Clickable(() => SelectSceneManager.Instance?.SetSkip(), 1)
-            .With(Text("한 번 더 클릭하면 건너뜁니다", 52).Light().Wide(1100).At(Anchor.Bottom, 0, 110).Hidden().AsObject(out var hint))
+        var hint = Text("한 번 더 클릭하면 건너뜁니다", 52).Light().Wide(1100).At(Anchor.Bottom, 0, 110).Hidden();
+        Cover(Color.Clear).Named("Skip").Clickable(() => SelectSceneManager.Instance?.SetSkip(), 1).With(hint)
             .In(Canvas.Make("Opening", CanvasOrder.Hud, Root).Object);
-        SkipHint = hint;
+        SkipHint = hint.Object;
     }
 
     public SceneObject Root { get; } = new("Opening");
@@ -62,7 +62,8 @@ public sealed class OpeningFlight
     /// <summary>The nearer a cloud, the larger and faster it is.</summary>
     private void AddClouds()
     {
-        (float Y, float Scale, float Seconds)[] clouds = [(3.4f, 0.6f, 6.5f), (2.2f, 0.9f, 4.1f), (0.1f, 0.7f, 5.3f), (-0.9f, 1.3f, 2.7f), (4.4f, 1.1f, 3.3f)];
+        (float Y, float Scale, float Seconds)[] clouds =
+            [(3.4f, 0.6f, 6.5f), (2.2f, 0.9f, 4.1f), (0.1f, 0.7f, 5.3f), (-0.9f, 1.3f, 2.7f), (4.4f, 1.1f, 3.3f)];
         foreach (var (i, (y, scale, seconds)) in clouds.Index())
         {
             var cloud = Root.AddSprite($"cloud_{i % 4 + 1}", -10 + i, -6, y).Object;

@@ -17,7 +17,7 @@ public static class SkillKit
     /// <summary>A stat's name over its icon and figure. Several share a row evenly.</summary>
     public static LineLayout Stat((string Icon, string Key) stat, out Label figure) => Well(
         Caption(stat.Key).OneLine().Tall(44),
-        Row(Icon(stat.Icon, 56), Value("0", 44).OneLine().Grow().As(out figure)).Spaced(4).Tall(58)).Spaced(0).Padded(14, 12, 14, 12).Grow();
+        Row(Icon(stat.Icon, 56), Value("0", 44).OneLine().Grow().As(out figure)).Spaced(4).Tall(58)).Spaced(0).Padded(10, 12, 8, 12).Grow();
 
     public static TovakButton PriceButton(Action onClick, out Label price) =>
         Button(onClick, Tone.Blue, Icon("icon_gem", 52), Value(size: 44).Light().OneLine().Grow().As(out price)).Sized(216, 112);
