@@ -88,7 +88,8 @@ public sealed class StructureTests : IDisposable
         fence.Save();
 
         fence = game.Reload(fence);
-        Assert.Equal((503507, true, true, false, true), (fence.TileIndex, fence.IsFlip, fence.IsTurned, fence.IsRotate, fence.IsPlayerBuild));
+        Assert.Equal((503507, true), (fence.TileIndex, fence.IsPlayerBuild));
+        Assert.Equal((true, true, false), (fence.IsFlip, fence.IsTurned, fence.IsRotate));
         Assert.Equal([503507], fence.GetLink());
         Assert.Equal(("fence_twig_4", new Vector3(11, 2, -1)), (fence.Look(), fence.GetCenterPos()));
     }

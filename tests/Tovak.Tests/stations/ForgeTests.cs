@@ -39,7 +39,8 @@ public sealed class ForgeTests : IDisposable
         Open(CraftIds.TurretLab);
         game.Click("Basalt Turret");
         var window = GUIManager.Instance.LevelUpgradeUI;
-        Assert.Equal(("375", "514", "30", "40"), (window.hpBeforeText.Text, window.hpAfterText.Text, window.attackBeforeText.Text, window.attackAfterText.Text));
+        Assert.Equal(("375", "514"), (window.hpBeforeText.Text, window.hpAfterText.Text));
+        Assert.Equal(("30", "40"), (window.attackBeforeText.Text, window.attackAfterText.Text));
 
         game.Click("Upgrade");
         Assert.Equal((514, 514, 40), (turret.UnitHP, turret.UnitMaxHP, turret.UnitAttackDamage));

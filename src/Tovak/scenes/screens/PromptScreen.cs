@@ -11,14 +11,17 @@ public static class PromptScreen
     public static InteractionManager Build()
     {
         var canvas = Canvas.Make("Prompts", CanvasOrder.WorldWidgets);
-        return canvas.Object.Add(new InteractionManager { interactionPanelList = [.. Enumerable.Range(0, Balloons).Select(_ => Balloon(canvas))] });
+        var balloons = Enumerable.Range(0, Balloons).Select(_ => Balloon(canvas)).ToList();
+        return canvas.Object.Add(new InteractionManager { interactionPanelList = balloons });
     }
 
     private static InteractionUI Balloon(Canvas canvas)
     {
         InteractionUI ui = null!;
-        var bubble = Bubble(Icon(size: 104).As(out var icon)).Named("Prompt").Padded(24, 18, 24, 28).At(Anchor.Bottom, 0, 32);
-        var root = Box(bubble.Clickable(() => ui.OnClickButton(), 1.1f)).Named("Balloon").Sized(1, 1).At(Anchor.Center).Hidden().In(canvas.Object);
-        return ui = root.Object.Add(new InteractionUI { interactionIconImage = icon, isActiveBackbutton = false, isSound = false }.Popping());
+        var bubble = Bubble(Icon(size: 104).As(out var icon)).Named("Prompt").Padded(24, 18, 24, 28).At(Anchor.Bottom, 0, 32)
+            .Clickable(() => ui.OnClickButton(), 1.1f);
+        var root = Box(bubble).Named("Balloon").Sized(1, 1).At(Anchor.Center).Hidden().In(canvas.Object);
+        ui = new InteractionUI { interactionIconImage = icon, isActiveBackbutton = false, isSound = false };
+        return root.Object.Add(ui.Popping());
     }
 }

@@ -16,7 +16,8 @@ public static class PromptKit
         public T AddPrompt<T>(InteractionIconType icon, Action onClick, Collider trigger, float height) where T : InteractionObject, new()
         {
             holder.Add(trigger);
-            return holder.Add(new T { interactionType = icon, interactionEvent = [onClick], interactionTarget = holder.AddChild("prompt", 0, height) });
+            var target = holder.AddChild("prompt", 0, height);
+            return holder.Add(new T { interactionType = icon, interactionEvent = [onClick], interactionTarget = target });
         }
     }
 }

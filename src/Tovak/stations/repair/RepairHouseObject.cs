@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tovak;
 
-/// <summary>A house whose workers go out by day and repair the damaged defences round it. The materials must be at hand, but are not used up.</summary>
+/// <summary>A house whose workers repair the defences round it by day. The materials must be at hand, but are not used up.</summary>
 public abstract class RepairHouseObject : CraftObject
 {
     private const float RestSeconds = 2;

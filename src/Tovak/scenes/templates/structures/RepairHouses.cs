@@ -12,10 +12,18 @@ public static class RepairHouses
 
     public static IEnumerable<Template> All =>
     [
-        Structure.Of(CraftIds.BeaverDam, "beaver_house", Footprint.Single, it =>
-            it.Is(new BeaverHouseObject { unit = [Worker("beaver")], enterPos = it.Part("door"), area = Range(it) })),
-        Structure.Of(CraftIds.MouseHouse, "mouse_house", Footprint.Single, it =>
-            it.Is(new MouseHouseObject { unit = [Worker("mouse_big"), Worker("mouse_small")], enterPos = it.Part("door"), area = Range(it) })),
+        Structure.Of(CraftIds.BeaverDam, "beaver_house", Footprint.Single, it => it.Is(new BeaverHouseObject
+        {
+            unit = [Worker("beaver")],
+            enterPos = it.Part("door"),
+            area = Range(it),
+        })),
+        Structure.Of(CraftIds.MouseHouse, "mouse_house", Footprint.Single, it => it.Is(new MouseHouseObject
+        {
+            unit = [Worker("mouse_big"), Worker("mouse_small")],
+            enterPos = it.Part("door"),
+            area = Range(it),
+        })),
     ];
 
     private static SceneObject Range(Structure house) => Structure.Picture(house.Root, "repair_range", order: -1).Object;
@@ -25,7 +33,8 @@ public static class RepairHouses
     {
         root.AddBody(Layers.Pet, tag: "", radius: 0.1f, reach: 0.1f);
         root.Add<UnitMovement>();
-        root.AddCreature(sprite, Gait.Biped).animDic[UnitAnimState.Attack] = new() { animFrontList = Hammering, speed = 0.15f, isLoop = true };
+        var anim = root.AddCreature(sprite, Gait.Biped);
+        anim.animDic[UnitAnimState.Attack] = new() { animFrontList = Hammering, speed = 0.15f, isLoop = true };
         root.Add<UnitObject>().Setting();
     });
 }

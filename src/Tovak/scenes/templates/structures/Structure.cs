@@ -2,7 +2,7 @@ namespace Tovak.Scenes;
 
 /// <summary>
 /// A structure's template in the making. With it a station is one line:
-/// <c>Structure.Of(CraftIds.FenceLab, "fence_forge", Footprint.Long, it => it.Is(new FenceForgeObject()).Prompt(InteractionIconType.Fence))</c>
+/// <c>Structure.Of(CraftIds.FenceLab, "fence_forge", Footprint.Long, it => it.Is(new FenceForgeObject()).Prompt(icon))</c>
 /// </summary>
 public sealed class Structure
 {
@@ -50,7 +50,7 @@ public sealed class Structure
     public static SpriteRenderer Picture(SceneObject parent, string sprite, int order = 0) =>
         parent.AddChild(sprite).Add(new SpriteRenderer { Sprite = Sprite.Find(sprite), Order = order });
 
-    /// <summary>A part or point of the sprite ("flame", "food", "door"). Parts are <see cref="Figure.OrderStep"/> apart in drawing order.</summary>
+    /// <summary>A part or point of the sprite ("flame", "food"). Parts are <see cref="Figure.OrderStep"/> apart in drawing order.</summary>
     public SceneObject Part(string name) => figure?.Part(name) ?? Body;
 
     /// <summary>Gives it its behaviour. Without one it is a plain <see cref="CraftObject"/>.</summary>
@@ -63,11 +63,12 @@ public sealed class Structure
         return this;
     }
 
-    /// <summary>A prompt that runs the structure's <see cref="CraftObject.ShowUI"/> while it stands. It comes after <see cref="Is"/>.</summary>
+    /// <summary>A prompt that runs <see cref="CraftObject.ShowUI"/> while it stands. It comes after <see cref="Is"/>.</summary>
     public InteractionObject Prompt(InteractionIconType icon) => Prompt<InteractionObject>(icon);
 
     /// <inheritdoc cref="Prompt(InteractionIconType)"/>
-    public T Prompt<T>(InteractionIconType icon) where T : InteractionObject, new() => Prompt<T>(Root, icon, Root.Require<CraftObject>().ShowUI);
+    public T Prompt<T>(InteractionIconType icon) where T : InteractionObject, new() =>
+        Prompt<T>(Root, icon, Root.Require<CraftObject>().ShowUI);
 
     /// <summary>A prompt that only the wreck offers.</summary>
     public InteractionObject WreckPrompt(InteractionIconType icon, Action onClick) => Prompt<InteractionObject>(Wreck, icon, onClick);
@@ -118,7 +119,8 @@ public sealed class Structure
 
     private T Prompt<T>(SceneObject holder, InteractionIconType icon, Action onClick) where T : InteractionObject, new()
     {
-        var prompt = holder.AddPrompt<T>(icon, onClick, new PolygonCollider(footprint.Outline(margin: PromptMargin)) { IsTrigger = true }, height);
+        var trigger = new PolygonCollider(footprint.Outline(margin: PromptMargin)) { IsTrigger = true };
+        var prompt = holder.AddPrompt<T>(icon, onClick, trigger, height);
         prompt.craftObject = Root.Require<CraftObject>();
         return prompt;
     }

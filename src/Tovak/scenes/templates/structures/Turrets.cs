@@ -40,9 +40,17 @@ public static class Turrets
 
         it.Root.Add(new TurretAnim { bodyArray = [it.Body], breakArray = [it.Wreck], power = Recoil });
         it.Root.Add(Aim(kind, head, [.. Enumerable.Range(0, HeadPictures).Select(index => Sprite.Find($"{name}_head_{index}"))]));
-        it.Root.Add(kind.IsRepeater ? new TurretRepeaterAttackRange { projectile = kind.Shot } : new TurretLongAttackRange { projectile = kind.Shot });
+        it.Root.Add(kind.IsRepeater
+            ? new TurretRepeaterAttackRange { projectile = kind.Shot }
+            : new TurretLongAttackRange { projectile = kind.Shot });
         it.Root.AddSensor<UnitListener>(Layers.FightSensor, Tags.Unit);
-        it.Is(new TurretObject { head = head.Object, towerRenderer = tower, wholeSprite = tower.Sprite, damagedSprite = Sprite.Find($"{name}_damaged") });
+        it.Is(new TurretObject
+        {
+            head = head.Object,
+            towerRenderer = tower,
+            wholeSprite = tower.Sprite,
+            damagedSprite = Sprite.Find($"{name}_damaged"),
+        });
     });
 
     private static TurretLookDir Aim(Kind kind, SpriteRenderer head, Sprite?[] pictures)
@@ -55,12 +63,19 @@ public static class Turrets
 
         var barrels = Array.ConvertAll(HeadOfMarker, picture =>
             Enumerable.Range(1, TurretRepeaterLookDir.Barrels).Select(barrel => Point(picture, $"muzzle_{barrel}")).ToArray());
-        return new TurretRepeaterLookDir { turrectRenderer = head, turretSpriteArray = pictures, shootPosArray = muzzles, shootPosList = barrels };
+        return new TurretRepeaterLookDir
+        {
+            turrectRenderer = head,
+            turretSpriteArray = pictures,
+            shootPosArray = muzzles,
+            shootPosList = barrels,
+        };
 
         Vector2 Point(int picture, string name) => pictures[picture]?.Part(name)?.Joint ?? Vector2.Zero;
     }
 
-    private sealed record Kind(int Id, string Picture, string ShotPicture, string Firing, string Impact, bool IsSplash = false, bool IsRepeater = false)
+    private sealed record Kind(
+        int Id, string Picture, string ShotPicture, string Firing, string Impact, bool IsSplash = false, bool IsRepeater = false)
     {
         public Template Shot => Shots.Of($"shot_{ShotPicture}", () =>
         {
