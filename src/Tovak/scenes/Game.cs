@@ -54,6 +54,7 @@ public static class Game
         Nodes.Pickup,
         .. Fences.All,
         .. Turrets.All,
+        .. Stations.All,
         .. Decorations.All,
         .. UpgradeStations.All,
         .. RepairHouses.All,

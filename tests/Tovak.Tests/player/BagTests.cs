@@ -50,7 +50,7 @@ public sealed class BagTests : IDisposable
         Assert.Equal((13, 8), (Slots(slot => slot.emptySlot), Slots(slot => slot.lockSlot)));
         game.Click("Sort");
         game.Click("Slot1");
-        Assert.Equal((true, false), (Bag.dropButton.interactable, Bag.useButton.interactable));
+        Assert.Equal((true, false), (Bag.dropButton!.interactable, Bag.useButton.interactable));
 
         game.Click("Discard");
         Assert.Equal((7, 0, 3), (User.GetItem(Pebble), User.GetItem(Basalt), User.GetItem(Marble)));

@@ -9,7 +9,7 @@ public class InventoryUI : UIScale
 
     private static readonly InventoryType[] inventoryTypeArray = Enum.GetValues<InventoryType>();
 
-    public required TovakButton dropButton;
+    public TovakButton? dropButton;
     public required SceneObject[] tabOn;
     public required SceneObject[] tabOff;
     public required ScrollView[] inventoryScroll;
@@ -119,13 +119,9 @@ public class InventoryUI : UIScale
             {
                 slot.SetLock();
             }
-            else if (GetCurrentItem(index) is { } item)
-            {
-                Fill(slot, item);
-            }
             else
             {
-                slot.SetEmpty();
+                Fill(slot, GetCurrentItem(index));
             }
         }
 
@@ -141,7 +137,7 @@ public class InventoryUI : UIScale
             slot.SetCursor(selected != null && index == currentInventorySlotIndex[currentTabIndex]);
         }
 
-        dropButton.interactable = selected != null;
+        dropButton?.interactable = selected != null;
     }
 
     public virtual void ResetCursor() => currentInventorySlotIndex[currentTabIndex] = NoSelection;
@@ -157,14 +153,21 @@ public class InventoryUI : UIScale
 
     public InventorySlot GetSlot(int _index) => inventorySlotList[currentTabIndex][_index];
 
-    private void Fill(InventorySlot _slot, PlayerItemData _item)
+    /// <summary>Shows an entry in a cleared slot, or that it has none.</summary>
+    protected static void Fill(InventorySlot _slot, PlayerItemData? _item)
     {
+        if (_item == null)
+        {
+            _slot.SetEmpty();
+            return;
+        }
+
         var (row, view) = (DataTable.Item[_item.UniqueID], _slot.GetItemSlot());
         view.Object.SetActive(true);
         view.SetIcon(row.ItemSprite);
         view.SetCount(_item.Count);
         view.SetTypeIcon(row.ItemType);
-        if (CurrentType == InventoryType.Equipment)
+        if (row is EquipmentData)
         {
             _slot.SetDurability(UserDataManager.Instance.GetDurability(_item.UniqueID, _item.Guid)?.Amount ?? 1);
         }

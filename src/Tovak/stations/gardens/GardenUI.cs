@@ -97,11 +97,11 @@ public sealed class GardenUI : StationUI
         plantSlot.SetIcon(crop?.ItemSprite);
         plantSlot.SetCountActive(crop != null);
         plantSlot.SetCountSpace(User.GetItem(currentPlantID), Garden.PlantCount);
-        plantSlot.SetColor(HasSeeds ? MyValue.ColorWhite : MyValue.ColorRed);
+        plantSlot.SetColor(CostColor(HasSeeds));
         plantCancelButton.SetActive(crop != null);
 
         pooCountText.Text = $"{User.GetItem(ItemIds.Dung)} / {Garden.PlantCount}";
-        pooCountText.Color = HasDung ? MyValue.ColorWhite : MyValue.ColorRed;
+        pooCountText.Color = CostColor(HasDung);
         fertilizerGroup.Alpha = isPoo ? 1 : 0.5f;
         fertilizerButton.SetActive(!isPoo);
         fertilizerCancelButton.SetActive(isPoo);

@@ -104,7 +104,7 @@ public abstract class RecipeUI : StationUI
                 var cost = _recipe.MatInfo[index];
                 slot.SetIcon(DataTable.Item[cost.MatID].ItemSprite);
                 slot.SetCount(User.GetItem(cost.MatID), cost.Count);
-                slot.SetColor(User.IsCheckItem(cost) ? MyValue.ColorWhite : MyValue.ColorRed);
+                slot.SetColor(CostColor(User.IsCheckItem(cost)));
             }
         }
     }

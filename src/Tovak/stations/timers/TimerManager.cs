@@ -8,7 +8,7 @@ public sealed class TimerManager : Component
     public required Template slotTemplate;
 
     /// <summary>Its children are the bubbles. An inactive one is free.</summary>
-    public required SceneObject slotPanel;
+    public required Canvas slotPanel;
     public required MakeNowUI makeNowUI;
 
     private readonly Dictionary<TimerObject, TimerSlot> timerSlotDic = [];
@@ -43,6 +43,9 @@ public sealed class TimerManager : Component
 
     protected override void OnCreate() => Shared<TimerManager>.Value = this;
 
+    /// <summary>In build mode the bubbles would hide the tiles.</summary>
+    protected override void OnUpdate() => slotPanel.IsHidden = Shared<CraftManager>.Value is { IsBuild: true };
+
     private void Add(TimerObject _timerObj, Action _clickEvent, Action? _completeEvent, Action<float>? _updateEvent, string? _doneSound)
     {
         if (timerSlotDic.ContainsKey(_timerObj))
@@ -76,6 +79,9 @@ public sealed class TimerManager : Component
         }
     }
 
-    private TimerSlot GetVaildIcon() =>
-        (slotPanel.Children.FirstOrDefault(child => !child.IsActiveSelf) ?? slotTemplate.Spawn(slotPanel)).Require<TimerSlot>();
+    private TimerSlot GetVaildIcon()
+    {
+        var pool = slotPanel.Object;
+        return (pool.Children.FirstOrDefault(child => !child.IsActiveSelf) ?? slotTemplate.Spawn(pool)).Require<TimerSlot>();
+    }
 }

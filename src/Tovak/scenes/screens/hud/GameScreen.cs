@@ -17,6 +17,13 @@ public static class GameScreen
         var results = Canvas.Make("Results", CanvasOrder.Results);
         return windows.Object.Add(new GUIManager
         {
+            TableUI = RecipeScreens.Table(windows),
+            EquipmentTableUI = RecipeScreens.Equipment(windows),
+            ToolTableUI = RecipeScreens.Tools(windows),
+            GrillUI = RecipeScreens.Grill(windows),
+            SmallGardenUI = GardenScreen.Build(windows, "garden_small", zoom: 2.6f),
+            LargeGardenUI = GardenScreen.Build(windows, "garden_large", zoom: 1.6f),
+            BoxUI = ChestScreen.Build(windows),
             LevelUpgradeUI = LevelUpgradeScreen.Build(windows),
             CharacterSkillUI = SkillScreen.Build(windows, hud.Canvas.Object.Find("Gems")!),
             NextDayUI = MorningScreen.BuildBanner(hud.Canvas),

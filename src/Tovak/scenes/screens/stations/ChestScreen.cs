@@ -20,7 +20,8 @@ public static class ChestScreen
             IconButton("kit_minus", () => ui.AddMoveCount(-1), size: 104).As(out var minus),
             amount,
             IconButton("kit_plus", () => ui.AddMoveCount(1), size: 104).As(out var plus),
-            Button(() => ui.OnClickMove(), Tone.Green, Icon("kit_arrow_up", 56).As(out var arrow), Value(size: 46).Light().OneLine().Grow().As(out var verb))
+            Button(() => ui.OnClickMove(), Tone.Green,
+                Icon("kit_arrow_up", 56).As(out var arrow), Value(size: 46).Light().OneLine().Grow().As(out var verb))
                 .Named("Move")).Spaced(14);
         var window = Window(DataTable.Craft[CraftIds.Chest].UnitNameKey,
             Row(Icon("storage_chest", 280).Grow(), ScrollGrid(Columns, stacks).Sized(BagGrid.Span(Columns), BagGrid.Span(2))),

@@ -20,7 +20,8 @@ public static class GardenScreen
                 Column(bed).Backed("kit_panel_green").Sized(620, 600),
                 Column(
                     Text("씨앗"),
-                    Box(ItemCell().As(out var seeds), Corner("kit_close", Tone.Red, () => ui.OnClickCancelPlantSlot()).Named("NoCrop").AsObject(out var noCrop))
+                    Box(ItemCell().As(out var seeds),
+                        Corner("kit_close", Tone.Red, () => ui.OnClickCancelPlantSlot()).Named("NoCrop").AsObject(out var noCrop))
                         .Sized(168, 168),
                     Text("거름"),
                     Box(dung.Named("Dung").Clickable(() => ui.OnClickFertilizerSlot()),
@@ -47,7 +48,8 @@ public static class GardenScreen
         });
     }
 
-    private static TovakButton Corner(string icon, Tone tone, Action onClick) => RoundButton(icon, onClick, tone, 76).At(Anchor.TopRight, 34, 14);
+    private static TovakButton Corner(string icon, Tone tone, Action onClick) =>
+        RoundButton(icon, onClick, tone, 76).At(Anchor.TopRight, 34, 14);
 
     /// <summary>The garden's own sprite, enlarged, with a heap of dung and a sprout on each of its spots.</summary>
     private static Image Bed(string name, float zoom, out Image[] plants, out SceneObject[] heaps)

@@ -14,18 +14,19 @@ public static class RecipeScreens
     {
         string[] tabs = ["icon_type_stone", "icon_type_cloth", "icon_type_wood"];
         var lists = new Lists(tabs.Length, 5, RecipeCards.Square, slots => ScrollGrid(5, slots), RecipeCards.SquareSize + ListRim);
-        return Build(canvas, "만들기", click => IconTabs(click, tabs), lists, (title, parts) => new TableUI { nameText = title, widgets = parts });
+        return Build(canvas, "만들기", click => IconTabs(click, tabs), lists,
+            (title, parts) => new TableUI { nameText = title, widgets = parts });
     }
 
     public static EquipmentTableUI Equipment(Canvas canvas) => Build(
         canvas, "만들기", click => Tabs(click, "근접 무기", "원거리 무기", "모자"), Rows(3, 5, RecipeCards.Equipment),
         (title, parts) => new EquipmentTableUI { nameText = title, widgets = parts });
 
-    public static ToolTableUI Tools(Canvas canvas) =>
-        Build(canvas, "만들기", null, Rows(1, 3, RecipeCards.Equipment), (title, parts) => new ToolTableUI { nameText = title, widgets = parts });
+    public static ToolTableUI Tools(Canvas canvas) => Build(
+        canvas, "만들기", null, Rows(1, 3, RecipeCards.Equipment), (title, parts) => new ToolTableUI { nameText = title, widgets = parts });
 
-    public static GrillUI Grill(Canvas canvas) =>
-        Build(canvas, "요리하기", null, Rows(1, 6, RecipeCards.Dish), (title, parts) => new GrillUI { nameText = title, widgets = parts });
+    public static GrillUI Grill(Canvas canvas) => Build(
+        canvas, "요리하기", null, Rows(1, 6, RecipeCards.Dish), (title, parts) => new GrillUI { nameText = title, widgets = parts });
 
     /// <summary>A clock with the length of a job.</summary>
     public static LineLayout Duration(out Label time) =>
@@ -34,12 +35,13 @@ public static class RecipeScreens
     private static Lists Rows(int tabs, int rows, Func<int, RecipeSlot> card) =>
         new(tabs, rows, card, ScrollList, rows * (RecipeCards.RowHeight + 14) - 14 + ListRim);
 
-    private static T Build<T>(Canvas canvas, string verb, Func<Action<int>, TabBar>? makeTabs, Lists lists, Func<Label, RecipeWidgets, T> make)
+    private static T Build<T>(
+        Canvas canvas, string verb, Func<Action<int>, TabBar>? makeTabs, Lists lists, Func<Label, RecipeWidgets, T> make)
         where T : RecipeUI
     {
         T ui = null!;
         var tabs = makeTabs?.Invoke(i => ui.OnClickTab(i));
-        RecipeSlot[][] slots = [.. Enumerable.Range(0, lists.Tabs).Select(_ => Enumerable.Range(0, lists.Length).Select(lists.Card).ToArray())];
+        var slots = Enumerable.Range(0, lists.Tabs).Select(_ => Enumerable.Range(0, lists.Length).Select(lists.Card).ToArray()).ToArray();
         var scrolls = Array.ConvertAll(slots, tab => lists.Scroll(tab).Fill());
         ItemSlot[] costs = [.. Enumerable.Range(0, MostIngredients).Select(_ => ItemCell(144))];
         Component[] body =

@@ -6,21 +6,21 @@ namespace Tovak.Scenes;
 public static class TimerScreen
 {
     /// <summary>From a station's foot up to the tip of its bubble's tail.</summary>
-    private const float BubbleHeight = 100;
+    private const float BubbleHeight = 84;
 
     private static readonly Template TimerBubble = new("TimerBubble", root =>
     {
         var running = Box(
             Picture("kit_ring").Colored(Palette.SoftInk.WithAlpha(0.25f)).Fill(),
             Picture("kit_ring").Colored(Palette.Green).Fill().As(out var ring),
-            Icon(size: 76).As(out var icon),
+            Icon(size: 72).As(out var icon),
             Row(Icon("icon_gem", 48), Value(size: 38).Light().OneLine().As(out var price)).Spaced(0).At(Anchor.TopRight, 40, 36));
         var ready = Box(
             Picture("kit_disc").Colored(Palette.Amber).Fill(),
-            Icon(size: 100).As(out var product),
+            Icon(size: 92).As(out var product),
             Icon("kit_tick", 64).At(Anchor.TopRight, 36, 36));
         ring.FillStyle = FillStyle.Radial;
-        var bubble = Bubble(Box(running.Fill(), ready.Fill()).Sized(124, 124)).Named("Timer").Padded(18, 16, 18, 24)
+        var bubble = Bubble(Box(running.Fill(), ready.Fill()).Sized(112, 112)).Named("Timer").Padded(14, 12, 14, 20)
             .At(Anchor.Bottom, 0, BubbleHeight + 32).Clickable(() => root.Require<TimerSlot>().OnClickButton(), 1.1f);
         root.UiRect.Sized(1, 1).At(Anchor.Center).With(bubble);
         root.Add(new TimerSlot
@@ -39,7 +39,7 @@ public static class TimerScreen
     public static TimerManager Build(Canvas windows)
     {
         var canvas = Canvas.Make("Timers", CanvasOrder.WorldWidgets);
-        return canvas.Object.Add(new TimerManager { slotTemplate = TimerBubble, slotPanel = canvas.Object, makeNowUI = MakeNow(windows) });
+        return canvas.Object.Add(new TimerManager { slotTemplate = TimerBubble, slotPanel = canvas, makeNowUI = MakeNow(windows) });
     }
 
     private static MakeNowUI MakeNow(Canvas canvas)
@@ -48,8 +48,11 @@ public static class TimerScreen
         var window = Window(Value(size: 60).As(out var title),
             Well(Row(
                 Slot(200).As(out var product),
-                Column(Row(Icon("icon_clock", 64), Text("남은 시간").Left().Grow()).Spaced(12), Gauge(height: 72).As(out var time)).Spaced(14).Grow())),
-            Button(() => ui.OnClickCreate(), Tone.Blue, Text("즉시 완료", 50).Light().OneLine(), Icon("icon_gem", 72), Value(size: 54).Light().As(out var price))
+                Column(
+                    Row(Icon("icon_clock", 64), Text("남은 시간").Left().Grow()).Spaced(12),
+                    Gauge(height: 72).As(out var time)).Spaced(14).Grow())),
+            Button(() => ui.OnClickCreate(), Tone.Blue,
+                Text("즉시 완료", 50).Light().OneLine(), Icon("icon_gem", 72), Value(size: 54).Light().As(out var price))
                 .Named("즉시 완료").Wide(680));
         return ui = window.Attach(canvas, new MakeNowUI
         {
