@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>Sets up what a run starts with: two turrets and two fences beside the player, the antenna, and the island's broken fixtures.</summary>
+/// <summary>Sets up what a run starts with: a small camp beside the player, the antenna, and the island's broken fixtures.</summary>
 public sealed partial class TestCraftMaker : Component, ISaveObject
 {
     private const int CampSize = 5;

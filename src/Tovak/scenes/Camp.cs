@@ -1,6 +1,6 @@
 namespace Tovak.Scenes;
 
-/// <summary>The scene data of building: the grid, its tiles, the controller with its menu, and the structures that a run starts with.</summary>
+/// <summary>The scene data of building: the grid, its tiles, the controller with its menu, and what a run starts with.</summary>
 public static class Camp
 {
     /// <summary>Where the fixtures wait, far out at sea, until they are given their tiles.</summary>

@@ -191,7 +191,8 @@ public sealed class PlacingTests : CampTest
         Array.ForEach([(-2, 0), (-2, -1), (-1, -1), (2, 0)], ((int X, int Y) tile) => Game.Build(Fence, tile.X, tile.Y));
         Select(2, 0, "Gate");
 
-        Assert.Equal([false, true, false, false], [Tile(-1, 0)!.possible, Tile(-2, 1)!.possible, Tile(1, 0)!.possible, Tile(3, 0)!.possible]);
+        Assert.True(Tile(-2, 1)?.possible);
+        Assert.All([Tile(-1, 0), Tile(1, 0), Tile(3, 0)], tile => Assert.False(tile?.possible));
         Game.Choose(Turret);
         Assert.All([Tile(-1, 0), Tile(1, 0), Tile(3, 0)], tile => Assert.True(tile?.possible));
     }

@@ -10,7 +10,8 @@ public sealed class StartingCampTests
     public void TheKitsImproveTheCampOnceTheTutorialIsOver(bool isTaught, bool hasKit1, bool hasKit3, int turret, int fence)
     {
         using var game = Play.NewRun(
-            isBare: true, account: user => (user.IsTutorial, user.IsBuySurvivalKit1, user.IsBuySurvivalKit3) = (isTaught, hasKit1, hasKit3));
+            isBare: true,
+            account: user => (user.IsTutorial, user.IsBuySurvivalKit1, user.IsBuySurvivalKit3) = (isTaught, hasKit1, hasKit3));
         CraftObject[] camp = [Play.CraftAt(1, -1)!, Play.CraftAt(1, 1)!, Play.CraftAt(2, -1)!, Play.CraftAt(2, 1)!];
         Assert.Equal([turret, turret, fence, fence], camp.Select(craft => craft.UniqueID));
         Assert.All(camp, craft => Assert.Equal((true, isTaught ? craft.UnitMaxHP : 0), (craft.IsLife, craft.UnitHP)));

@@ -19,8 +19,9 @@ public sealed partial class Play
     [
         .. from craft in CraftManager.Instance.Crafts
            orderby craft.TileIndex
-           select $"{craft.UniqueID} on {string.Join('+', craft.GetLink().Order())} at {craft.Position.X:0.00;-0.00;0} {craft.Position.Y:0.00;-0.00;0}"
-               + $" hp {craft.UnitHP}/{craft.UnitMaxHP} alive {craft.IsLife} shape {craft.UnitAnim?.CurrentAnimKey} turned {craft.IsTurned}",
+           select $"{craft.UniqueID} on {string.Join('+', craft.GetLink().Order())}"
+               + $" at {craft.Position.X:0.00;-0.00;0} {craft.Position.Y:0.00;-0.00;0} hp {craft.UnitHP}/{craft.UnitMaxHP}"
+               + $" alive {craft.IsLife} shape {craft.UnitAnim?.CurrentAnimKey} turned {craft.IsTurned}",
     ];
 
     /// <summary>

@@ -31,7 +31,8 @@ public sealed partial class CraftManager
         return fits;
     }
 
-    private static IEnumerable<int> Footprint(CraftObject _craft) => Footprint(_craft.TileIndex, _craft.GetPossibleDic().Keys, _craft.IsFlip);
+    private static IEnumerable<int> Footprint(CraftObject _craft) =>
+        Footprint(_craft.TileIndex, _craft.GetPossibleDic().Keys, _craft.IsFlip);
 
     private static IEnumerable<int> Footprint(int _mainIndex, IEnumerable<PossibleInfo> _offsets, bool _isFlip) =>
         _offsets.Select(offset => offset.Flipped(_isFlip)).Select(offset => Grid.Step(_mainIndex, offset.x, offset.y));

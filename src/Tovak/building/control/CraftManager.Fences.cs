@@ -113,5 +113,6 @@ public sealed partial class CraftManager
 
     /// <summary>Whether an empty tile lies before or behind a door. An unmirrored door is walked through along x.</summary>
     private bool IsDoorway(TileObject _tile) => _tile.UniqueID == 0 && Cross.Any(offset =>
-        Beside(_tile, offset.x, offset.y)?.GetCraftObject() is { } door && CraftIds.IsDoor(door.UniqueID) && door.IsFlip == (offset.x == 0));
+        Beside(_tile, offset.x, offset.y)?.GetCraftObject() is { } door
+        && CraftIds.IsDoor(door.UniqueID) && door.IsFlip == (offset.x == 0));
 }

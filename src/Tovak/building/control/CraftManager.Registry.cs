@@ -19,7 +19,7 @@ public sealed partial class CraftManager
     /// <summary>Whether the tile is occupied.</summary>
     public bool IsBatch(int _index) => tileDic.ContainsKey(_index);
 
-    /// <summary>Puts up a structure on an empty tile, outside build mode. A door is a fence first, and stays one if it cannot be paid.</summary>
+    /// <summary>Puts up a structure on an empty tile, outside build mode. A door that cannot be paid stays a fence.</summary>
     public void CreateCraft(TileObject _tile, int _craftID)
     {
         if (_tile.GetCraftObject() != null || IsBatch(_tile.TileIndex))

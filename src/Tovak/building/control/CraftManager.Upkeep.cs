@@ -108,7 +108,7 @@ public sealed partial class CraftManager
         return true;
     }
 
-    /// <summary>Gives back the build cost in proportion to the health that is left, rounded up. What the bag cannot take is dropped.</summary>
+    /// <summary>Gives back as much of the cost as is left of the health, rounded up. What the bag cannot take is dropped.</summary>
     private static void Refund(CraftObject _craft)
     {
         var ratio = (float)_craft.UnitHP / _craft.UnitMaxHP;

@@ -40,7 +40,7 @@ public sealed partial class TileManager : Component
 
     public Vector3 GetTilePos(int _index) => GetTilePos(_index % width, _index / width);
 
-    /// <summary>The visual centre of a footprint: half way from its main tile to its marked one. With none marked, the world's origin.</summary>
+    /// <summary>A footprint's middle: half way from its main tile to its marked one. With none marked, the world's origin.</summary>
     public Vector3 GetCenterPos(int _index, OrderedDictionary<PossibleInfo, bool> _footprint, bool _isFlip)
     {
         var main = GetIndexVector(_index);

@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>One visible diamond of build mode. It mirrors what <see cref="CraftManager"/> knows about its tile, and shows that by colour.</summary>
+/// <summary>One visible diamond of build mode. It shows by colour what <see cref="CraftManager"/> knows about its tile.</summary>
 public sealed class TileObject : Component
 {
     public required SpriteRenderer renderer;

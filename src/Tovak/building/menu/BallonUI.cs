@@ -18,7 +18,7 @@ public sealed class BallonUI : UIScale
     public required ItemSlot repairBallonSlot;
 
     /// <summary>How far above the structure's foot the balloon stands, in world units.</summary>
-    public float height = 1;
+    public float height = 0.9f;
 
     private const float ScreenMargin = 12;
 

@@ -11,7 +11,8 @@ public sealed partial class BuildUI
     /// <summary>The same over a moved structure, which then returns to its place.</summary>
     public void ShowMoveBatchUI() => ShowBallon(_ => ballonUI.SetBatchMode(), Camp.CancelMoveMode);
 
-    public void ShowSelectUI(bool _isHome) => ShowBallon(_isHome ? _ => ballonUI.SetHomeSelectMode() : ballonUI.SetSelectMode, Camp.EndSelectMode);
+    public void ShowSelectUI(bool _isHome) =>
+        ShowBallon(_isHome ? _ => ballonUI.SetHomeSelectMode() : ballonUI.SetSelectMode, Camp.EndSelectMode);
 
     public void UnablePlace(bool _isGray) => ballonUI.SetGrayOK(_isGray);
 

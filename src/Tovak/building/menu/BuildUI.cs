@@ -56,7 +56,8 @@ public sealed partial class BuildUI : UIBase
 
     /// <summary>The slot that offers a structure, once the menu has been opened.</summary>
     public BuildSlot? GetSlot(int _craftID) =>
-        craftIDList.Zip(slotList, (ids, slots) => slots.ElementAtOrDefault(Array.IndexOf(ids, _craftID))).FirstOrDefault(slot => slot != null);
+        craftIDList.Zip(slotList, (ids, slots) => slots.ElementAtOrDefault(Array.IndexOf(ids, _craftID)))
+            .FirstOrDefault(slot => slot != null);
 
     public void OnClickTab(int _tabIndex)
     {

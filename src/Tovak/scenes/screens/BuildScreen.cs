@@ -63,9 +63,10 @@ public static class BuildScreen
             Icon(size: 128).As(out var icon),
             Row(Icon("icon_build", 40), Value(size: 36).Light().As(out var energy)).Spaced(0).At(Anchor.BottomRight, 4, -10));
         var stats = Row(Stat("icon_attack", out var attack), Stat("icon_heart", out var health)).Spaced(0).Aligned(Anchor.Left).Tall(96);
+        var name = Value(size: 40).Left().OneLine().Tall(52);
+        var about = Value(size: 32).Left().Colored(Palette.SoftInk).Tall(96);
         var card = Column(
-                Row(picture, Column(Value(size: 40).Left().OneLine().Tall(52).As(out var name), stats, Description(out var about)).Spaced(0).Grow())
-                    .Spaced(14),
+                Row(picture, Column(name, stats, about).Spaced(0).Grow()).Spaced(14),
                 Row(materials).Spaced(4).Aligned(Anchor.Left),
                 Cursor().AsObject(out var cursor),
                 Corner("icon_info", () => slot.OnClickInfo(), Tone.Blue).AsObject(out var info),
@@ -93,19 +94,19 @@ public static class BuildScreen
             shortColor = Palette.Red,
         });
 
-        static Label Description(out Label label) => label = Value(size: 32).Left().Colored(Palette.SoftInk).Tall(96);
-
         static LineLayout Stat(string sprite, out Label label) =>
             Row(Icon(sprite, 52), Value(size: 38).Left().OneLine().Grow().As(out label)).Spaced(6).Grow();
 
-        static TovakButton Corner(string sprite, Action onClick, Tone tone) => RoundButton(sprite, onClick, tone, 64).At(Anchor.TopLeft, -6, 6);
+        static TovakButton Corner(string sprite, Action onClick, Tone tone) =>
+            RoundButton(sprite, onClick, tone, 64).At(Anchor.TopLeft, -6, 6);
     }
 
     /// <summary>A material's icon with an amount beside it.</summary>
     private static ItemSlot Price(float iconSize, float textSize)
     {
-        var row = Row(Icon(size: iconSize).As(out var icon), Value(size: textSize).Left().OneLine().Grow().As(out var count)).Spaced(4).Tall(iconSize);
-        return row.Object.Add(new ItemSlot { iconImage = icon, countText = count, itemTypeImage = icon, group = row.Object.Add<UiGroup>() });
+        var (icon, count) = (Icon(size: iconSize), Value(size: textSize).Left().OneLine().Grow());
+        var row = Row(icon, count).Spaced(4).Tall(iconSize).Object;
+        return row.Add(new ItemSlot { iconImage = icon, countText = count, itemTypeImage = icon, group = row.Add<UiGroup>() });
     }
 
     private static BallonUI Balloon(Canvas canvas, Func<BuildUI> ui)
