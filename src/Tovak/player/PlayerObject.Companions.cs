@@ -56,6 +56,7 @@ public sealed partial class PlayerObject
         pet.SetPlayer(this);
         pet.IsTransient = IsTransient;
         pet.Init(_uniqueID);
+        pet.StartRefresh();
         pet.SaveID = pet.PetGUID = _guid.Length > 0 ? _guid : Chance.NewGuid();
         petDic[pet.PetGUID] = pet;
         if (_guid.Length == 0)

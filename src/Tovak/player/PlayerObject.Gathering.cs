@@ -10,7 +10,7 @@ public sealed partial class PlayerObject
     public required UnitListener PickingListenr;
 
     /// <summary>The fighting sensor.</summary>
-    private UnitListener? UnitEnemyListener;
+    public UnitListener? UnitEnemyListener { get; private set; }
 
     public bool IsPicking { get; private set; }
 

@@ -23,6 +23,7 @@ public static class Game
             .Blocks(Player, Enemy, Default, Picking, Fixture, Wall)
             .Blocks(Enemy, Enemy, Default, Door)
             .Blocks(Picking, Wall)
+            .Blocks(Pet, Pet)
             .Senses(Default, Player)
             .Senses(Door, Player)
             .Senses(Fixture, Player)
@@ -57,6 +58,9 @@ public static class Game
         .. Stations.All,
         .. Decorations.All,
         .. UpgradeStations.All,
+        .. Forges.All,
+        .. Pets.All,
+        .. PetStations.All,
         .. RepairHouses.All,
     ];
 }

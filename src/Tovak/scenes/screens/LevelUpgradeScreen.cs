@@ -61,7 +61,8 @@ public static class LevelUpgradeScreen
         });
     }
 
-    private static LineLayout Strength(Color color, out (Label Level, Label Health, Label Attack) labels) => Column(
+    /// <summary>A level over the health and attack that it gives.</summary>
+    public static LineLayout Strength(Color color, out (Label Level, Label Health, Label Attack) labels) => Column(
         Value(size: 54).Colored(color).As(out labels.Level),
         Figure("icon_heart", color, out labels.Health),
         Figure("icon_attack", color, out labels.Attack)).Spaced(8).Grow();

@@ -33,6 +33,12 @@ public static class Effects
 
     public static Template Leaves { get; } = Effect("leaves", 0.25f, () => [Debris("fx_leaf", 4)]);
 
+    public static Template Feathers { get; } = Effect("feathers", 0, () =>
+        [new() { spriteName = "fx_hit_spark", duration = 0.2f, spin = 90, startScale = 0.4f, endScale = 1 }, Debris("fx_feather", 3)]);
+
+    public static Template FireBreath { get; } = Effect("fire breath", 0, () =>
+        [new() { spriteName = "fx_explosion", duration = 0.25f, spin = 40, startScale = 0.2f, endScale = 0.6f }, Debris("fx_ember", 5)]);
+
     /// <summary>The arc of a swing, for the hand of a figure that faces left.</summary>
     public static Template Slash { get; } = Effect("slash", 0, () =>
         [new() { spriteName = "fx_slash", duration = 0.16f, startScale = 0.7f, endScale = 1 }]);

@@ -1,84 +1,9 @@
 namespace Tovak;
 
-/// <summary>The bubble over a busy station: a ring that runs down round the product, and a pulse once that is ready.</summary>
-public sealed class TimerSlot : Component
+/// <summary>A station's bubble, with the price of hurrying its job.</summary>
+public sealed class TimerSlot : JobBubble
 {
-    public required Image iconImage;
-    public required Image timeImage;
     public required Label jewelText;
-    public required TovakButton clickButton;
-
-    /// <summary>What shakes.</summary>
-    public required SceneObject itemPanel;
-
-    /// <summary>The look while the job runs.</summary>
-    public required SceneObject timerSlot;
-
-    /// <summary>The look once it is done.</summary>
-    public required SceneObject completeSlot;
-    public required Image completeSlotItemImage;
-
-    private Vector3? itemPanelStartPos;
-    private Action? onClickEvent;
-    private TimerObject? station;
-
-    public void Reset()
-    {
-        Object.KillTweens();
-        Object.LocalScale = Vector2.One;
-        onClickEvent = null;
-        SetLook(false);
-    }
-
-    /// <summary>Keeps it over the station, wherever that or the camera goes.</summary>
-    public void Follow(TimerObject _station)
-    {
-        station = _station;
-        OnLateUpdate();
-    }
-
-    public void AddClickEvent(Action _clickEvent) => onClickEvent += _clickEvent;
-
-    public void SetIcon(Sprite? _sprite)
-    {
-        iconImage.ShowIcon(_sprite);
-        completeSlotItemImage.ShowIcon(_sprite);
-    }
 
     public void SetJewel(int _jewel) => jewelText.Text = $"{_jewel}";
-
-    /// <summary>The share of the time that is left.</summary>
-    public void SetTime(float _value) => timeImage.Fill = _value;
-
-    public void SetComplete()
-    {
-        Object.ScaleTo(Object.LocalScale * 1.1f, 0.5f).Yoyo();
-        SetTime(0);
-        SetLook(true);
-    }
-
-    /// <summary>Says no: the bag has no room.</summary>
-    public void Shake()
-    {
-        itemPanel.KillTweens();
-        itemPanel.LocalPosition = itemPanelStartPos ??= itemPanel.LocalPosition;
-        itemPanel.Shake(18, 0.4f, 25);
-    }
-
-    public void OnClickButton() => onClickEvent?.Invoke();
-
-    protected override void OnLateUpdate()
-    {
-        if (station != null && Camera.Main is { } camera)
-        {
-            Position = (camera.WorldToCanvas(station.Position.XY) + Vector2.UnitY * station.BubbleLift).WithZ(0);
-        }
-    }
-
-    private void SetLook(bool _isComplete)
-    {
-        clickButton.Enabled = true;
-        completeSlot.SetActive(_isComplete);
-        timerSlot.SetActive(!_isComplete);
-    }
 }

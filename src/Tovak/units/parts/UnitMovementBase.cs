@@ -5,6 +5,9 @@ public class UnitMovementBase : UnitPart
 {
     public bool IsMove { get; set; }
 
+    /// <summary>What the unit plays while it stands.</summary>
+    protected virtual UnitAnimState RestingState => UnitAnimState.Default;
+
     public virtual void Move(Vector2 _dir)
     {
         if (!unitBase.IsLife)
@@ -17,7 +20,7 @@ public class UnitMovementBase : UnitPart
         if (unitBase.UnitAttack is not { IsAttack: true })
         {
             unitBase.LookDir(_dir);
-            unitBase.UnitAnim?.Play(_dir.LengthSquared() >= 0.001f ? UnitAnimState.Walk : UnitAnimState.Default);
+            unitBase.UnitAnim?.Play(_dir.LengthSquared() >= 0.001f ? UnitAnimState.Walk : RestingState);
         }
     }
 }

@@ -24,6 +24,8 @@ public static class GameScreen
             SmallGardenUI = GardenScreen.Build(windows, "garden_small", zoom: 2.6f),
             LargeGardenUI = GardenScreen.Build(windows, "garden_large", zoom: 1.6f),
             BoxUI = ChestScreen.Build(windows),
+            PetIncubatorUI = IncubatorScreen.Build(windows),
+            PetUpgradeUI = PetUpgradeScreen.Build(windows),
             LevelUpgradeUI = LevelUpgradeScreen.Build(windows),
             CharacterSkillUI = SkillScreen.Build(windows, hud.Canvas.Object.Find("Gems")!),
             NextDayUI = MorningScreen.BuildBanner(hud.Canvas),

@@ -1,10 +1,17 @@
 namespace Tovak;
 
 /// <summary>A pet that works only while its owner gathers.</summary>
-public sealed partial class PickingPetObject : PetObject
+public sealed class PickingPetObject : PetObject
 {
+    public override void Init(int _uniqueID)
+    {
+        base.Init(_uniqueID);
+        PlayAI(false);
+    }
+
     public void PlayAI(bool _isPlay)
     {
+        UnitListener?.Object.SetActive(_isPlay);
         if (_isPlay)
         {
             UnitAI?.Play();
@@ -12,6 +19,7 @@ public sealed partial class PickingPetObject : PetObject
         else
         {
             UnitAI?.Stop();
+            Move(Vector2.Zero);
         }
     }
 }

@@ -1,0 +1,4 @@
+namespace Tovak;
+
+/// <summary>One stack of a carrier pet's box.</summary>
+public sealed class PetInventorySlot : IconSlot;

@@ -1,0 +1,7 @@
+namespace Tovak;
+
+/// <summary>The frame of a companion page for the select screen. No screen opens it.</summary>
+public sealed class PetSelectUI : UIBase
+{
+    public int[] petUniqueIDArray = [UnitIds.PowerDrone, UnitIds.HealthDrone, UnitIds.SpeedDrone];
+}
