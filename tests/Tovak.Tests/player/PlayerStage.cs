@@ -10,6 +10,11 @@ public abstract class PlayerStage : IDisposable
     protected const int Rock = 50201;
     protected const int TargetHP = 10_000;
 
+    // These kinds of pet have no rows of their own, and borrow three here.
+    protected const int Gatherer = UnitIds.Parrot;
+    protected const int Snake = UnitIds.Toucan;
+    protected const int Carrier = UnitIds.Pelican;
+
     protected readonly Play game = new(new PlayOptions
     {
         Scene = nameof(PlayerStage),
@@ -18,7 +23,9 @@ public abstract class PlayerStage : IDisposable
             Scenes = [new Scene(nameof(PlayerStage), () => StickScreen.Build())],
             Templates = new Dictionary<string, Template>(Game.Content.Templates)
             {
-                [DataTable.Unit[UnitIds.Owl].UnitPrefabPath] = Unit<PetObject>(Layers.Pet, Tags.Pet),
+                [DataTable.Unit[Gatherer].UnitPrefabPath] = Pets.Gatherer,
+                [DataTable.Unit[Snake].UnitPrefabPath] = Pets.Snake,
+                [DataTable.Unit[Carrier].UnitPrefabPath] = Pets.Carrier,
             },
         },
     });

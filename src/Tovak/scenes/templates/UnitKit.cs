@@ -6,10 +6,10 @@ public static class UnitKit
     extension(SceneObject root)
     {
         /// <summary>A round, solid body that moves by its velocity. <paramref name="reach"/> is the radius that reach is measured by.</summary>
-        public Body AddBody(int layer, string tag, float radius, float reach)
+        public Body AddBody(int layer, string tag, float radius, float reach, Vector2 offset = default)
         {
             (root.Layer, root.Tag) = (layer, tag);
-            root.Add(new CircleCollider { Radius = radius });
+            root.Add(new CircleCollider { Radius = radius, Offset = offset });
             root.Add(new UnitColliderSize { colliderSize = reach });
             return root.Add<Body>();
         }

@@ -34,10 +34,10 @@ public static class IncubatorScreen
         EggSlot slot = null!;
         var card = Column(
             Slot(200).As(out var picture),
-            Value().Light().Tall(104).As(out var name),
-            Value(size: 52).Light().As(out var count),
+            Value().Tall(104).As(out var name),
+            Value(size: 52).As(out var count),
             Cursor().AsObject(out var cursor));
-        card.Named($"Egg{id}").Backed("kit_card").Wide(312).Spaced(6).Padded(20, 28, 20, 32).Clickable(() => slot.OnClickSlot());
+        card.Named($"Egg{id}").Backed("kit_panel_dark").Wide(312).Spaced(6).Padded(20, 28, 20, 32).Clickable(() => slot.OnClickSlot());
         return slot = card.Object.Add(new EggSlot
         {
             iconImage = picture.Icon,

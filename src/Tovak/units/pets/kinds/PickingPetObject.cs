@@ -11,6 +11,8 @@ public sealed class PickingPetObject : PetObject
 
     public void PlayAI(bool _isPlay)
     {
+        // A hidden sensor hears nothing leave, so it must also forget what it had.
+        UnitListener?.SetEnable(_isPlay);
         UnitListener?.Object.SetActive(_isPlay);
         if (_isPlay)
         {
