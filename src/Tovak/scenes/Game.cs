@@ -58,7 +58,6 @@ public static class Game
         .. Stations.All,
         .. Decorations.All,
         .. UpgradeStations.All,
-        .. Forges.All,
         .. Pets.All,
         .. PetStations.All,
         .. RepairHouses.All,
