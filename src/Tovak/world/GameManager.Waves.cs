@@ -40,8 +40,7 @@ public sealed partial class GameManager
 
         var enemy = SpawnEnemy(_uniqueID, NextNest().GetSpawnPos());
         enemy.Save();
-        SaveEnemyEntry(enemyList.Count - 1);
-        Save("enemyList.Count", enemyList.Count);
+        SaveEnemyList(_from: enemyList.Count - 1);
         return enemy;
     }
 
@@ -60,9 +59,11 @@ public sealed partial class GameManager
     /// <summary>An enemy has been killed.</summary>
     public void RemoveEnemy(EnemyUnit _enermyUnit)
     {
-        if (enemyList.Remove(_enermyUnit))
+        if (enemyList.IndexOf(_enermyUnit) is var index and >= 0)
         {
-            Save();
+            // The others store themselves as they move and bleed; a blast must not save the whole wave for each that it kills.
+            enemyList.RemoveAt(index);
+            SaveEnemyList(_from: index);
         }
 
         if (isNight)
@@ -149,21 +150,20 @@ public sealed partial class GameManager
         return enemyKeys[_index];
     }
 
-    private void SaveEnemyEntry(int _index)
+    private void SaveEnemyList(int _from)
     {
-        var keys = EnemyKeys(_index);
-        Save(keys.SaveID, enemyList[_index].SaveID);
-        Save(keys.UniqueID, enemyList[_index].UniqueID);
+        Save("enemyList.Count", enemyList.Count);
+        for (var i = _from; i < enemyList.Count; i++)
+        {
+            Save(EnemyKeys(i).SaveID, enemyList[i].SaveID);
+            Save(EnemyKeys(i).UniqueID, enemyList[i].UniqueID);
+        }
     }
 
     private void SaveEnemies()
     {
-        Save("enemyList.Count", enemyList.Count);
-        for (var i = 0; i < enemyList.Count; i++)
-        {
-            enemyList[i].Save();
-            SaveEnemyEntry(i);
-        }
+        enemyList.ForEach(static enemy => enemy.Save());
+        SaveEnemyList(_from: 0);
     }
 
     /// <summary>Each comes back with the day's strength and its own wounds. One whose record is lost stays away.</summary>

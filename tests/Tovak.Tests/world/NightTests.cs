@@ -95,6 +95,19 @@ public sealed class NightTests : IDisposable
     }
 
     [Fact]
+    public void ACrashLosesNoEnemyAndRaisesNone()
+    {
+        game.BringNight();
+        game.Wait(3);
+        Run.Enemies[1].Damage(int.MaxValue, null);
+        game.Wait(1);
+        User.SaveData();
+        game.Crash();
+        game.Continue();
+        Assert.Equal(FirstWave - 1, game.KillWave());
+    }
+
+    [Fact]
     public void AContinuedEnemyKeepsItsPlaceItsWoundsAndTheMaximumOfItsDay()
     {
         User.Days = 7;

@@ -1,7 +1,7 @@
 namespace Tovak;
 
 /// <summary>The morning choice: end the run for the gems that it has earned, or go on into the new day.</summary>
-public sealed class ContinueSelectUI : UIScale
+public sealed class ContinueSelectUI : PausingUI
 {
     /// <summary>Every so many days survived, leaving pays a bonus.</summary>
     private const int BonusEvery = 5;
@@ -17,7 +17,6 @@ public sealed class ContinueSelectUI : UIScale
 
     public override void Show()
     {
-        Time.Scale = 0;
         BackButtonManager.Instance.IsBack = false;
         base.Show();
         Init();
@@ -25,7 +24,6 @@ public sealed class ContinueSelectUI : UIScale
 
     public override void Hide()
     {
-        Time.Scale = 1;
         BackButtonManager.Instance.IsBack = true;
         User.IsSelectContinue = false;
         base.Hide();

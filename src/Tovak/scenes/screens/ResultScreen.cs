@@ -68,7 +68,7 @@ public static class ResultScreen
                 Value(size: isTotal ? 62 : 54).Colored(Color.White).Right().OneLine().Tall(70).As(out var score),
                 Row(Text("최고", 36).Colored(Color.Clear).OneLine().As(out var bestLabel), Value(size: 36).OneLine().As(out var best))
                     .Spaced(12).Aligned(Anchor.Right).Tall(44)).Spaced(-4).Wide(440),
-            record.At(Anchor.Top, 40, 8).Hidden())
+            record.At(Anchor.Top, -20, 16).Hidden())
             .Named(key).Backed("kit_panel_dark").Padded(28, 8, 36, 20).Sized(RowWidth, RowHeight);
         info = new GameOverScoreInfo
         {

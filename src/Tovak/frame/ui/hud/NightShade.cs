@@ -6,7 +6,7 @@ public sealed class NightShade : Component
     /// <summary>The <see cref="Proportion"/> of full evening or night.</summary>
     public const float Full = 1.1f;
 
-    private const float HazeStrength = 0.6f;
+    private const float HazeStrength = 0.5f;
 
     private static readonly Color Sunset = Color.FromHex(0xff9a3c);
     private static readonly Color Moonlight = Color.FromHex(0x3558d8);
