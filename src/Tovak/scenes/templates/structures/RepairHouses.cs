@@ -10,17 +10,23 @@ public static class RepairHouses
         new(Forward: 0.03f, Lean: 12, Stretch: -0.08f, LeadArm: -20, RearArm: -10, Head: 8, Tail: -12),
     ];
 
+    private static readonly Template Beaver = Worker("Character/beaver_object", "beaver");
+    private static readonly Template BigMouse = Worker("Character/mouse_big_object", "mouse_big");
+    private static readonly Template SmallMouse = Worker("Character/mouse_small_object", "mouse_small");
+
     public static IEnumerable<Template> All =>
     [
+        Beaver,
+        BigMouse,
         Structure.Of(CraftIds.BeaverDam, "beaver_house", Footprint.Single, it => it.Is(new BeaverHouseObject
         {
-            unit = [Worker("beaver")],
+            unit = [Beaver],
             enterPos = it.Part("door"),
             area = Range(it),
         })),
         Structure.Of(CraftIds.MouseHouse, "mouse_house", Footprint.Single, it => it.Is(new MouseHouseObject
         {
-            unit = [Worker("mouse_big"), Worker("mouse_small")],
+            unit = [BigMouse, SmallMouse],
             enterPos = it.Part("door"),
             area = Range(it),
         })),
@@ -29,7 +35,7 @@ public static class RepairHouses
     private static SceneObject Range(Structure house) => Structure.Picture(house.Root, "repair_range", order: -1).Object;
 
     /// <summary>On the pets' layer, so that nothing is in his way, but without their tag, so that nothing hunts him.</summary>
-    private static Template Worker(string sprite) => new(sprite, root =>
+    private static Template Worker(string path, string sprite) => new(path, root =>
     {
         root.AddBody(Layers.Pet, tag: "", radius: 0.1f, reach: 0.1f);
         root.Add<UnitMovement>();
