@@ -17,4 +17,18 @@ public sealed class StartingCampTests
         Assert.All(camp, craft => Assert.Equal((true, isTaught ? craft.UnitMaxHP : 0), (craft.IsLife, craft.UnitHP)));
         game.Expect("4/21");
     }
+
+    [Fact]
+    public void TheAntennaKeepsItsTileButIsNoPartOfTheCamp()
+    {
+        using var game = Play.NewRun(isBare: true);
+        game.Restart();
+        game.Continue();
+        Assert.Equal((CraftIds.Antenna, true), (Play.CraftAt(-1, -3)?.UniqueID, Play.CraftAt(-1, -3)?.IsLife));
+
+        game.OpenBuild();
+        game.ClickTile(-1, -3);
+        Assert.Equal(CraftManager.CraftMode.Active, CraftManager.Instance.craftMode);
+        Assert.Null(CraftManager.Instance.GetActiveTile(496499));
+    }
 }

@@ -55,6 +55,12 @@ public sealed partial class CraftManager
         tile.SetCenterPos();
         craft.Save();
         buildUI.UnablePlace(!BatchTileCheck());
+
+        // Mirroring shifts a large structure. The camera goes with it, so that the button stays under the pointer.
+        if (!IsMoving)
+        {
+            LookAt(craft);
+        }
     }
 
     /// <summary>Lifts the selected structure out of the registry, so that it follows the pointer.</summary>

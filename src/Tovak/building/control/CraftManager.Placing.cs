@@ -27,7 +27,7 @@ public sealed partial class CraftManager
         DropChoice();
     }
 
-    /// <summary>Asks for the OK of the structure in hand.</summary>
+    /// <summary>Asks for the preview's OK.</summary>
     public void StartBatchMode()
     {
         if (CurrentCraft is not { } craft)
@@ -35,12 +35,8 @@ public sealed partial class CraftManager
             return;
         }
 
-        if (!IsMoving)
-        {
-            craftMode = CraftMode.Batch;
-            buildUI.ShowBatchUI();
-        }
-
+        craftMode = CraftMode.Batch;
+        buildUI.ShowBatchUI();
         buildUI.UnablePlace(!BatchTileCheck());
         LookAt(craft);
     }
