@@ -5,7 +5,7 @@ namespace Tovak.Tests;
 /// <summary>A closed ring of fences with a door, round the player and the two turrets that he starts with, against real enemies.</summary>
 public sealed class SiegeTests : IDisposable
 {
-    private const int Wolf = 20012;
+    private const int Rider = 20012;
 
     private readonly Play game = Play.NewRun(isBare: true);
 
@@ -53,7 +53,7 @@ public sealed class SiegeTests : IDisposable
     public void AnEnemyIsStoppedByADoorOrAFenceUntilItFalls(int x, int y)
     {
         var wall = Play.CraftAt(x, y)!;
-        var enemy = Run.SpawnEnemy(Wolf, Play.TilePlace(2 * x, 2 * y).WithZ(-1));
+        var enemy = Run.SpawnEnemy(Rider, Play.TilePlace(2 * x, 2 * y).WithZ(-1));
         enemy.UnitHP = enemy.UnitMaxHP = 1_000_000;
         game.Until(() => wall.UnitHP < wall.UnitMaxHP, 10);
         game.Wait(1);
