@@ -149,6 +149,7 @@ public class StationTests
         grill.Making(RoastCarrot);
         Assert.Equal("2", TimerManager.Instance.GetTimer(grill)!.jewelText.Text);
         User.PayJewel(User.UserJewel - 2);
+        game.Wait(0.4f);
         game.ClickBubble(grill);
         game.Click("즉시 완료");
         game.Until(LocalizingDataManager.GetText("잼이 부족합니다."));

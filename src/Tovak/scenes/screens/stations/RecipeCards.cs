@@ -80,8 +80,8 @@ public static class RecipeCards
     private static UiRect Choice(int index, string sprite, Component face, out Image back, out SceneObject cursor)
     {
         var chosen = Box(Picture(sprite).Colored(Color.FromHex(0xffe2a0)).Fill(), Picture("kit_cursor").Fill(-8));
-        var root = Box(Picture(sprite).Fill().As(out back), chosen.Fill().Hidden().AsObject(out cursor), face.Fill()).Named($"Recipe{index}");
-        return root.Clickable(() => root.Object.Require<RecipeSlot>().OnSlotClick(), 1.015f);
+        var root = Box(Picture(sprite).Fill().As(out back), chosen.Fill().Hidden().AsObject(out cursor), face.Fill());
+        return root.Named($"Recipe{index}").Clickable(() => root.Object.Require<RecipeSlot>().OnSlotClick(), 1.015f);
     }
 
     private sealed record RowParts(SceneObject Root, Image Back, SceneObject Cursor, Image Icon, Label Name, Label About);
