@@ -22,7 +22,10 @@ public static partial class GameScene
         root.SetActive(false);
         root.Add(new CircleCollider { Radius = 0.5f });
         root.Add(new UnitColliderSize { colliderSize = 0.7f });
-        root.Add(new UnitObjAnim { animDic = { [UnitAnimState.Default] = Look(sprite), [UnitAnimState.Die] = Look($"{sprite}_destroyed") } });
+        root.Add(new UnitObjAnim
+        {
+            animDic = { [UnitAnimState.Default] = Look(sprite), [UnitAnimState.Die] = Look($"{sprite}_destroyed") },
+        });
         var nest = root.Add(new EnemySpawnerObject
         {
             spawnPos = root.AddChild("spawnPos", 0.8f),

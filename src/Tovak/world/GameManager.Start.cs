@@ -54,6 +54,7 @@ public sealed partial class GameManager
         player.Init(_characterID);
         CraftManager.Instance.Init(player, player.Object, false);
         CamManager.Instance?.SetTarget(player.Object);
+        enemyList.ForEach(enemy => enemy.PlayAI(player));
         return player;
     }
 

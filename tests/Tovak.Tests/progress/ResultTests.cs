@@ -39,7 +39,8 @@ public sealed class ResultTests : IDisposable
         Result.OnResetButton();
         game.Crash();
         Assert.Equal((gems + 6, false), (User.UserJewel, User.IsContinue));
-        Assert.Equal((1800, 300, 1), (User.GetCharacter()!.BestSurvivalScore, User.GetCharacter()!.BestHuntScore, User.GetCharacter()!.CharacterPlayed));
+        character = User.GetCharacter()!;
+        Assert.Equal((1800, 300, 1), (character.BestSurvivalScore, character.BestHuntScore, character.CharacterPlayed));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>The result screen. It records the run and wipes it, and then leads on to the title with the gems, or back to the last morning.</summary>
+/// <summary>The result screen. It records and wipes the run, and leads to the title with the gems, or back to the last morning.</summary>
 public sealed partial class GameOverUI : UIScale
 {
     public required Label survivalDayText;

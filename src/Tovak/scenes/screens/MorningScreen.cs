@@ -25,7 +25,10 @@ public static class MorningScreen
 
         var dialog = Dialog(
             Row(leave, stay),
-            Row(Icon("icon_gift", 72), Text("다음 보너스").OneLine(), Value(size: 50).OneLine().Colored(Palette.Green).As(out var nextBonus)).Spaced(16))
+            Row(
+                Icon("icon_gift", 72),
+                Text("다음 보너스").OneLine(),
+                Value(size: 50).OneLine().Colored(Palette.Green).As(out var nextBonus)).Spaced(16))
             .Padded(64, 112, 64, 76);
         Ribbon(Text("밤을 버텨냈습니다!", 60), 880).At(Anchor.Top, 0, 58).In(dialog.Object);
         return ui = dialog.Attach(canvas, new ContinueSelectUI
@@ -47,7 +50,8 @@ public static class MorningScreen
             energy.At(Anchor.Center, 0, -40))
             .Named(nameof(NextDayUI)).Sized(760, 520).At(Anchor.Center, 0, 300).Hidden().In(canvas.Object).Object;
         energy.Text.Colored(Palette.Amber);
-        return banner.Add(new NextDayUI { group = banner.Add(new UiGroup { BlocksPointer = false }), dayText = day, craftEnergyText = energy.Text });
+        var group = banner.Add(new UiGroup { BlocksPointer = false });
+        return banner.Add(new NextDayUI { group = group, dayText = day, craftEnergyText = energy.Text });
     }
 
     private static LineLayout Option(UiRect picture, Label about, TovakButton button) =>

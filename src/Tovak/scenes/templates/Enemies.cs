@@ -95,11 +95,16 @@ public static class Enemies
         };
 
         static SceneObject[] Mouths(Figure figure) =>
-            [figure.Part("muzzle"), figure.Part("arm_left").AddChild("mouth", -0.4f, 0.3f), figure.Part("arm_right").AddChild("mouth", 0, 0.45f)];
+        [
+            figure.Part("muzzle"),
+            figure.Part("arm_left").AddChild("mouth", -0.4f, 0.3f),
+            figure.Part("arm_right").AddChild("mouth", 0, 0.45f),
+        ];
     }
 
     /// <param name="Radius">Of the solid body.</param>
     /// <param name="Reach">The radius that reach is measured by. A shooter must not reach further than its sensor sees.</param>
     private sealed record Kind(
-        int ID, string Sprite, Gait Gait, EnemyRegistInfo InWaves, Func<UnitTestAnim, EnemyAttack> Attack, float Radius = 0.15f, float Reach = 0.22f);
+        int ID, string Sprite, Gait Gait, EnemyRegistInfo InWaves, Func<UnitTestAnim, EnemyAttack> Attack,
+        float Radius = 0.15f, float Reach = 0.22f);
 }
