@@ -9,6 +9,7 @@ public sealed class Curve(Func<float, float> shape)
     public static readonly Curve InOutQuad = InOut(t => t * t);
     public static readonly Curve OutQuart = new(t => 1 - MathF.Pow(1 - t, 4));
     public static readonly Curve InOutQuart = InOut(t => MathF.Pow(t, 4));
+    public static readonly Curve InSine = new(t => 1 - MathF.Cos(t * MathF.PI / 2));
     public static readonly Curve OutSine = new(t => MathF.Sin(t * MathF.PI / 2));
     public static readonly Curve InOutSine = new(t => (1 - MathF.Cos(t * MathF.PI)) / 2);
     public static readonly Curve InCirc = new(t => 1 - MathF.Sqrt(1 - t * t));

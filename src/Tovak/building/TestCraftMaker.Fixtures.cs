@@ -5,14 +5,14 @@ namespace Tovak;
 // The antenna and the field fixtures. They are objects of the scene, which are only brought to life and put on their tiles.
 public sealed partial class TestCraftMaker
 {
-    public CraftObject? characterSkillObject;
-    public CraftObject? benchObject;
-    public CraftObject? portalObject1;
-    public CraftObject? portalObject2;
-    public CraftObject? lightObject1;
-    public CraftObject? lightObject2;
-    public CraftObject? nestObject1;
-    public CraftObject? nestObject2;
+    public required CraftObject characterSkillObject;
+    public required UnlockFieldObject benchObject;
+    public required UnlockFieldObject portalObject1;
+    public required UnlockFieldObject portalObject2;
+    public required UnlockFieldObject lightObject1;
+    public required UnlockFieldObject lightObject2;
+    public required FieldNestObject nestObject1;
+    public required FieldNestObject nestObject2;
 
     private const int UnlockCount = 10;
 
@@ -43,14 +43,10 @@ public sealed partial class TestCraftMaker
     /// <summary>Puts the antenna beside the world's centre and scatters the fixtures, broken, at their distances from it.</summary>
     public void CreateBatchedCraft()
     {
-        if (characterSkillObject is { } antenna)
-        {
-            antenna.Init(CraftIds.Antenna);
-            antenna.IsBatchedCraft = true;
-            Camp.RegistCraft(antenna, Grid.Step(Grid.GetIndexAt(Vector3.Zero), -1, -3));
-            antenna.Save();
-        }
-
+        characterSkillObject.Init(CraftIds.Antenna);
+        characterSkillObject.IsBatchedCraft = true;
+        Camp.RegistCraft(characterSkillObject, Grid.Step(Grid.GetIndexAt(Vector3.Zero), -1, -3));
+        characterSkillObject.Save();
         foreach (var fixture in Fixtures)
         {
             Scatter(fixture);
@@ -66,18 +62,18 @@ public sealed partial class TestCraftMaker
         if (!isPortalRepair)
         {
             isPortalRepair = true;
-            portalObject1?.Heal(portalObject1.UnitMaxHP);
-            portalObject2?.Heal(portalObject2.UnitMaxHP);
+            portalObject1.Heal(portalObject1.UnitMaxHP);
+            portalObject2.Heal(portalObject2.UnitMaxHP);
         }
     }
 
     public string Save()
     {
         User.SetSaveObject(SaveID, nameof(isInit), isInit);
-        Save(nameof(characterSkillObject), characterSkillObject?.SaveID ?? "");
+        Save(nameof(characterSkillObject), characterSkillObject.SaveID);
         foreach (var fixture in Fixtures)
         {
-            Save(fixture.Key, fixture.Craft?.SaveID ?? "");
+            Save(fixture.Key, fixture.Craft.SaveID);
         }
 
         return "";
@@ -114,13 +110,9 @@ public sealed partial class TestCraftMaker
 
     private static void Scatter(Fixture _fixture)
     {
-        if (_fixture.Craft is not { } craft)
-        {
-            return;
-        }
-
+        var craft = _fixture.Craft;
         craft.Init(_fixture.CraftID);
-        (craft as IUnlockable)?.SetUnlock(_fixture.UnlockDay, [(_fixture.FirstMatID, UnlockCount), (_fixture.SecondMatID, UnlockCount)]);
+        ((IUnlockable)craft).SetUnlock(_fixture.UnlockDay, [(_fixture.FirstMatID, UnlockCount), (_fixture.SecondMatID, UnlockCount)]);
         craft.IsBatchedCraft = true;
         Vector2 place;
         do
@@ -134,9 +126,9 @@ public sealed partial class TestCraftMaker
         craft.Save();
     }
 
-    private void Restore(string _key, CraftObject? _craft, int _craftID)
+    private void Restore(string _key, CraftObject _craft, int _craftID)
     {
-        if (_craft != null && Load(_key) is { Length: > 0 } saveID)
+        if (Load(_key) is { Length: > 0 } saveID)
         {
             _craft.Init(_craftID);
             _craft.SaveID = saveID;
@@ -148,5 +140,5 @@ public sealed partial class TestCraftMaker
     }
 
     private sealed record Fixture(
-        string Key, CraftObject? Craft, int CraftID, float Nearest, float Furthest, int UnlockDay, int FirstMatID, int SecondMatID);
+        string Key, CraftObject Craft, int CraftID, float Nearest, float Furthest, int UnlockDay, int FirstMatID, int SecondMatID);
 }

@@ -47,11 +47,8 @@ public sealed partial class UserDataManager
         set => PlayerPrefs.SetBool("isSelectContinue", isSelectContinue = value);
     }
 
-    /// <summary>The minimap's revealed cells, each mapped to itself.</summary>
+    /// <summary>The minimap's revealed cells, each mapped to itself. Stored by the full save.</summary>
     public Dictionary<int, int> FogDic { get; private set; } = [];
-
-    /// <summary>Stores <see cref="FogDic"/> after the minimap has changed it.</summary>
-    public void SaveFog() => WriteRun("fogDic", new Serialization<int, int>(FogDic));
 
     /// <summary>Ends the run. At game over the cell files, the morning's backup and <see cref="IsRevived"/> stay, for the replay.</summary>
     public void Clear(bool _isGameOver)
@@ -130,7 +127,7 @@ public sealed partial class UserDataManager
     {
         PlayerPrefs.SetBool("IsContinue", IsContinue);
         (Days, BattleScore, CollectScore) = (days, battleScore, collectScore);
-        SaveFog();
+        WriteRun("fogDic", new Serialization<int, int>(FogDic));
         SaveInventory();
         SaveDurability();
         SaveCrafts();

@@ -34,17 +34,17 @@ public static class Camp
 
     public static TestCraftMaker BuildMaker() => new SceneObject("CraftMaker").Add(new TestCraftMaker
     {
-        characterSkillObject = Fixture(CraftIds.Antenna),
-        benchObject = Fixture(CraftIds.Bench),
-        portalObject1 = Fixture(CraftIds.Tunnel),
-        portalObject2 = Fixture(CraftIds.Tunnel),
-        lightObject1 = Fixture(CraftIds.PowerPlant),
-        lightObject2 = Fixture(CraftIds.PowerPlant),
-        nestObject1 = Fixture(CraftIds.WildNest),
-        nestObject2 = Fixture(CraftIds.WildNest),
+        characterSkillObject = Fixture<CharacterSkillObject>(CraftIds.Antenna),
+        benchObject = Fixture<BenchObject>(CraftIds.Bench),
+        portalObject1 = Fixture<PortalObject>(CraftIds.Tunnel),
+        portalObject2 = Fixture<PortalObject>(CraftIds.Tunnel),
+        lightObject1 = Fixture<LightObject>(CraftIds.PowerPlant),
+        lightObject2 = Fixture<LightObject>(CraftIds.PowerPlant),
+        nestObject1 = Fixture<FieldNestObject>(CraftIds.WildNest),
+        nestObject2 = Fixture<FieldNestObject>(CraftIds.WildNest),
     });
 
-    private static CraftObject? Fixture(int id) => DataTable.Craft[id].UnitPrefab?.Spawn(Offstage).Require<CraftObject>();
+    private static T Fixture<T>(int id) where T : CraftObject => DataTable.Craft[id].UnitPrefab!.Spawn(Offstage).Require<T>();
 
     /// <summary>A picture at some height over an object of its own, which starts hidden.</summary>
     private static SceneObject Mark(SceneObject parent, string sprite, float height, int order = BuildOrder.Marker)

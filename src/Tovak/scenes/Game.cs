@@ -61,5 +61,6 @@ public static class Game
         .. Pets.All,
         .. PetStations.All,
         .. RepairHouses.All,
+        .. Fixtures.All,
     ];
 }

@@ -35,6 +35,7 @@ public sealed partial class GameManager
             SoundManager.IsMuted = false;
         }
 
+        MinimapManager.Instance?.Init();
         Save();
         Gui.SetDays(User.Days);
         PlayBackgroundSound();

@@ -53,6 +53,8 @@ public sealed partial class GameManager
         enemy.Init(_uniqueID);
         enemy.PlayAI(PlayerObject);
         enemyList.Add(enemy);
+        MinimapManager.Instance?.AddIcon(MinimapIconType.Enemy, enemy.Object, true);
+        enemy.SetDieEvent(() => MinimapManager.Instance?.RemoveIcon(enemy.Object));
         return enemy;
     }
 

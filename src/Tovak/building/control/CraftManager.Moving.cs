@@ -99,6 +99,7 @@ public sealed partial class CraftManager
         craftMode = CraftMode.Select;
         ResetColors();
         CurrentCraftTile?.SetVaild(true, true);
+        buildUI.ShowDummyUI();
     }
 
     /// <summary>A standing structure that was mirrored takes its new tiles if they are free, and otherwise turns back.</summary>

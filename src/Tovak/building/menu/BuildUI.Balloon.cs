@@ -4,6 +4,7 @@ namespace Tovak;
 public sealed partial class BuildUI
 {
     public required BallonUI ballonUI;
+    public required DummyBallonUI dummyUI;
 
     /// <summary>Offers OK and mirror over a preview, which goes if the balloon closes without the OK.</summary>
     public void ShowBatchUI() => ShowBallon(_ => ballonUI.SetBatchMode(), Camp.CancelBatchMode);
@@ -14,16 +15,28 @@ public sealed partial class BuildUI
     public void ShowSelectUI(bool _isHome) =>
         ShowBallon(_isHome ? _ => ballonUI.SetHomeSelectMode() : ballonUI.SetSelectMode, Camp.EndSelectMode);
 
+    /// <summary>Offers the colours of the marker flag in hand.</summary>
+    public void ShowDummyUI()
+    {
+        if (Camp.CurrentCraftTile?.GetCraftObject() is DummyObject flag)
+        {
+            dummyUI.Init(flag);
+            dummyUI.SetTargetPos(flag.Object);
+            dummyUI.SetHideEvent(Camp.EndSelectMode);
+            dummyUI.Show();
+        }
+    }
+
     public void UnablePlace(bool _isGray) => ballonUI.SetGrayOK(_isGray);
 
-    /// <summary>Whether the balloon is opening or closing. The tiles take no presses meanwhile.</summary>
-    public bool IsCheckBallon() => ballonUI.IsRunning;
+    /// <summary>Whether a balloon is opening or closing. The tiles take no presses meanwhile.</summary>
+    public bool IsCheckBallon() => ballonUI.IsRunning || dummyUI.IsRunning;
 
-    /// <summary>Closes the balloon without cancelling anything.</summary>
+    /// <summary>Closes the balloons without cancelling anything.</summary>
     public void DismissBallon()
     {
-        ballonUI.SetHideEvent(null);
-        ballonUI.Hide();
+        ballonUI.Dismiss();
+        dummyUI.Dismiss();
     }
 
     /// <summary>A press beside the balloon does what the back key does. In the tutorial only its buttons lead on.</summary>
@@ -32,6 +45,7 @@ public sealed partial class BuildUI
         if (User.IsTutorial)
         {
             ballonUI.Hide();
+            dummyUI.Hide();
         }
     }
 
@@ -65,7 +79,7 @@ public sealed partial class BuildUI
     private void Answer(Action _action)
     {
         _action();
-        DismissBallon();
+        ballonUI.Dismiss();
     }
 
     private void EndSelectionWith(Action _action)

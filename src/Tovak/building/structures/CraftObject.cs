@@ -32,6 +32,11 @@ public partial class CraftObject : UnitBase
         }
     }
 
+    /// <summary>Its marker on the maps, if it has one.</summary>
+    protected virtual MinimapIconType? MapIcon => CraftIds.IsTurret(UniqueID) ? MinimapIconType.Turret
+        : CraftIds.IsFence(UniqueID) || CraftIds.IsDoor(UniqueID) ? MinimapIconType.Fence
+        : null;
+
     /// <summary>A fence's or door's health after that many upgrades; -1 stands for as many as its kind has had in this run.</summary>
     public static int GetCraftMaxHP(int _uniqueID, int _level) =>
         DataTable.Craft[_uniqueID].GetMaxHP(_level == -1 ? UserDataManager.Instance.GetCraftLevel(CraftIds.GetCostID(_uniqueID)) : _level);
@@ -133,9 +138,16 @@ public partial class CraftObject : UnitBase
     /// <summary>What a click on its prompt does.</summary>
     public virtual void ShowUI() { }
 
-    public virtual void ShowIcon() { }
+    /// <summary>The field fixtures are there to be found, so the fog does not hide them.</summary>
+    public virtual void ShowIcon()
+    {
+        if (MapIcon is { } type)
+        {
+            MinimapManager.Instance?.AddIcon(type, Object, this is not IUnlockable);
+        }
+    }
 
-    public virtual void HideIcon() { }
+    public virtual void HideIcon() => MinimapManager.Instance?.RemoveIcon(Object);
 
     /// <summary>The health has changed, which some structures show.</summary>
     protected virtual void ShowDamage() { }

@@ -15,6 +15,8 @@ public sealed partial class Joystick : Component, IPressHandler, IDragHandler
     /// <summary>The knob, a child of the ring.</summary>
     public required SceneObject joystickObject;
 
+    /// <summary>The window that the stick works on top of, if any.</summary>
+    private SceneObject? hostPanel;
     private Vector2 deflection;
     private Vector2 dragDir;
     private bool isClick;
@@ -43,6 +45,13 @@ public sealed partial class Joystick : Component, IPressHandler, IDragHandler
     public static void SetButtonEvent(Action? _buttonAEvent) => Wiring.OnButtonA = _buttonAEvent;
 
     public static bool IsPointerOverGameObject() => Ui.IsPointerOver;
+
+    /// <summary>Lets the stick show and work on top of a window, or with none takes it back.</summary>
+    public void SetPanel(SceneObject? _panel)
+    {
+        hostPanel = _panel;
+        joystickBackObject.SetParent(_panel ?? Object);
+    }
 
     public void OnButtonA() => Wiring.OnButtonA?.Invoke();
 
@@ -128,8 +137,8 @@ public sealed partial class Joystick : Component, IPressHandler, IDragHandler
     private static int Axis(Key _less, Key _lessArrow, Key _more, Key _moreArrow) =>
         (Input.IsHeld(_more) || Input.IsHeld(_moreArrow) ? 1 : 0) - (Input.IsHeld(_less) || Input.IsHeld(_lessArrow) ? 1 : 0);
 
-    /// <summary>Whether the stick may have a press at a point of the canvas.</summary>
-    private static bool TakesPress(Vector2 _pos) => Ui.ObjectAt(_pos) == null;
+    /// <summary>Whether the stick may have a press at a point of the canvas. The player can walk while he reads the map.</summary>
+    private bool TakesPress(Vector2 _pos) => Ui.ObjectAt(_pos) is not { } pressed || (hostPanel != null && pressed.IsInside(hostPanel));
 
     private void ReadPointer(bool _wasJustFreed)
     {

@@ -43,6 +43,7 @@ public static class BuildScreen
             repairAllPanel = repairAll.Object,
             repairAllSlotArray = repairCosts,
             ballonUI = Balloon(canvas, () => ui),
+            dummyUI = FlagBalloon(canvas, () => ui),
         });
         ui.SetShowEvent(() => SlideIn(menu.Object.UiRect));
         return ui;
@@ -131,6 +132,27 @@ public static class BuildScreen
             moveButton = move,
             doorBallonSlot = doorCost,
             repairBallonSlot = repairCost,
+            animSpeed = 0.14f,
+            isSound = false,
+        }.Popping());
+    }
+
+    private static DummyBallonUI FlagBalloon(Canvas canvas, Func<BuildUI> ui)
+    {
+        var pins = MapScreen.InFlagColors("map_pin");
+        var colors = pins.Select((pin, i) => IconButton(pin!.Name, () => ui().dummyUI.OnClickColorList(i), Tone.Wood, 132));
+        var list = Row([.. colors]).Spaced(12).Pivoted(Anchor.Bottom).Hidden();
+        var buttons = Row(
+            Action("색상", pins[0]!.Name, () => ui().dummyUI.OnClickColor(), Tone.Blue).As(out var color),
+            Action("철거", "icon_break_up", () => ui().OnClickBreak(), Tone.Red)).Spaced(14);
+        var body = Bubble(list, buttons).Spaced(14).Padded(20, 20, 20, 28).At(Anchor.Bottom);
+        return Box(body).Named(nameof(DummyBallonUI)).Hidden().In(canvas.Object).Object.Add(new DummyBallonUI
+        {
+            ballonPanel = body.Object.UiRect,
+            tail = body.Object.Find("kit_bubble_tail")!,
+            colorButtonImage = color.Object.Find(pins[0]!.Name)!.Require<Image>(),
+            colorImageSpriteArray = pins,
+            colorPanelUI = list.Object.Add(new UIScale { animSpeed = 0.14f, isSound = false, isActiveBackbutton = false }.Popping()),
             animSpeed = 0.14f,
             isSound = false,
         }.Popping());

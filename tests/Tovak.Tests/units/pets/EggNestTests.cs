@@ -8,7 +8,7 @@ public sealed class EggNestTests : IDisposable
 
     private static NestObject Nest => (NestObject)Play.CraftAt(-1, 0)!;
 
-    private static FieldNestObject Wild => (FieldNestObject)GameManager.Current.CraftMaker.nestObject1!;
+    private static FieldNestObject Wild => GameManager.Current.CraftMaker.nestObject1;
 
     private static PetIncubatorUI Window => GUIManager.Instance.PetIncubatorUI;
 
@@ -82,8 +82,8 @@ public sealed class EggNestTests : IDisposable
         game.Until(() => Wild.IsComplete, 21);
         Continue();
         Continue();
-        Assert.Equal(5, Wild.UnlockDay);
-        Assert.Equal([(20002, 10), (10002, 10)], Wild.UnlockMat.Select(material => (material.MatID, material.Count)));
+        Assert.Equal(5, Wild.Terms.UnlockDay);
+        Assert.Equal([(20002, 10), (10002, 10)], Wild.Terms.UnlockMat.Select(material => (material.MatID, material.Count)));
 
         game.Click("Timer");
         Assert.Equal((1, true, false), (game.Player.GetPetCount(), Wild.IsMaking, Wild.IsComplete));

@@ -13,6 +13,7 @@ public static class GameScreen
             Settings = SettingsScreen.Build(windows, Kit.Button("포기하기", () => GameManager.Current.OnClickGiveUp(), Tone.Red)).Show,
         });
         TimerScreen.Build(windows);
+        MapScreen.Build(hud.Minimap, windows);
         var day = new DayStrip(hud, home: () => GameManager.Current.OnClickHome());
         var results = Canvas.Make("Results", CanvasOrder.Results);
         return windows.Object.Add(new GUIManager
@@ -28,6 +29,8 @@ public static class GameScreen
             PetUpgradeUI = PetUpgradeScreen.Build(windows),
             LevelUpgradeUI = LevelUpgradeScreen.Build(windows),
             CharacterSkillUI = SkillScreen.Build(windows, hud.Canvas.Object.Find("Gems")!),
+            UnlockObjectUI = FixtureScreen.BuildRepair(windows),
+            BenchUI = FixtureScreen.BuildBench(windows),
             NextDayUI = MorningScreen.BuildBanner(hud.Canvas),
             ContinueSelectUI = MorningScreen.BuildChoice(results),
             GameOverUI = ResultScreen.Build(results),

@@ -18,7 +18,7 @@ public static class PetStations
     private static void WildNest(Structure it)
     {
         var nest = new FieldNestObject { eggRenderer = Egg(it), hatchEffect = Effects.Sparkles, timerSlot = TimerScreen.BuildNestBubble() };
-        it.Is(nest);
+        it.Is(nest).Repairable();
     }
 
     /// <summary>The egg lies between the nest's bowl and its front rim.</summary>

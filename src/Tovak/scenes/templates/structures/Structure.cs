@@ -95,7 +95,7 @@ public sealed class Structure
     private static Flutter? MotionOf(string? part) => part switch
     {
         "flame" => new Flutter { swell = new Vector2(-0.06f, 0.14f), sway = 4, speed = 9 },
-        "glow" or "light" => new Flutter { swell = new Vector2(0.12f), speed = 3 },
+        "light" => new Flutter { swell = new Vector2(0.12f), speed = 3 },
         "cloth" => new Flutter { swell = new Vector2(0.06f, -0.02f), sway = 2.5f, speed = 4 },
         _ => null,
     };

@@ -7,13 +7,9 @@ public sealed class FieldNestObject : HatcheryObject, IUnlockable
 
     public required FieldNestTimerSlot timerSlot;
 
-    private readonly UnlockTerms terms = new();
+    public UnlockTerms Terms { get; } = new();
 
-    public int UnlockDay => terms.Day;
-
-    public MatInfo[] UnlockMat => terms.Materials;
-
-    public void SetUnlock(int _unlockDay, MatInfo[] _unlockMat) => (terms.Day, terms.Materials) = (_unlockDay, _unlockMat);
+    protected override MinimapIconType? MapIcon => MinimapIconType.Nest;
 
     public override void Heal(int _value)
     {
@@ -66,14 +62,14 @@ public sealed class FieldNestObject : HatcheryObject, IUnlockable
     public override string Save()
     {
         base.Save();
-        terms.Save(this);
+        Terms.Save(this);
         return "";
     }
 
     public override bool Load()
     {
         // First, since a ready egg saves the nest while it is being loaded.
-        terms.Load(this);
+        Terms.Load(this);
         return base.Load();
     }
 
