@@ -73,10 +73,12 @@ public static class Pets
         speed = 0.12f,
     };
 
-    private static Template Pet(string path, string sprite, Gait gait, float bob, string? call, Attack attack, Func<Figure[], PetObject>? kind = null) =>
+    private static Template Pet(
+        string path, string sprite, Gait gait, float bob, string? call, Attack attack, Func<Figure[], PetObject>? kind = null) =>
         new(path, root =>
         {
-            // Pets are solid only to each other, so that a flock spreads out. Each is a hair off centre, or two on one spot would never part.
+            // Pets are solid only to each other, so that a flock spreads out.
+            // Each is a hair off centre, or two on one spot would never part.
             root.AddBody(Layers.Pet, Tags.Pet, radius: 0.15f, reach: 0.1f, offset: Chance.Direction() * 0.01f);
             root.Add<PetMovement>();
             var anim = root.AddCreature(sprite, gait);

@@ -21,9 +21,10 @@ public static class TimerScreen
     /// <summary>A wild nest's own bubble, which starts hidden.</summary>
     public static FieldNestTimerSlot BuildNestBubble()
     {
-        var root = Box().Named("NestBubble").Hidden().In(Canvas.Make("WildNest", CanvasOrder.WorldWidgets).Object).Object;
+        var canvas = Canvas.Make("WildNest", CanvasOrder.WorldWidgets);
+        var root = Box().Named("NestBubble").Hidden().In(canvas.Object).Object;
         var time = Value(size: 38).Light().OneLine().At(Anchor.Top, 0, 44);
-        return AddBubble(root, time, new FieldNestTimerSlot { timeText = time });
+        return AddBubble(root, time, new FieldNestTimerSlot { timeText = time, canvas = canvas });
     }
 
     /// <summary>Builds a bubble, with a tag on its rim while the job runs, and binds it.</summary>

@@ -4,6 +4,7 @@ namespace Tovak;
 public sealed class FieldNestTimerSlot : JobBubble
 {
     public required Label timeText;
+    public required Canvas canvas;
 
     private int shownSeconds = -1;
 
@@ -15,4 +16,7 @@ public sealed class FieldNestTimerSlot : JobBubble
             timeText.Text = MyHelper.GetTimeString(_time, 4);
         }
     }
+
+    /// <summary>It makes way whenever the stations' bubbles do.</summary>
+    protected override void OnUpdate() => canvas.IsHidden = TimerManager.Instance.slotPanel.IsHidden;
 }
