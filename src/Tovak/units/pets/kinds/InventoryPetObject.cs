@@ -5,7 +5,7 @@ public sealed class InventoryPetObject : PetObject
 {
     public int defaultMaxCount = 6;
 
-    private List<PlayerItemData> boxList = [];
+    private readonly ItemStacks stacks = new();
 
     /// <summary>How many stacks the box holds.</summary>
     public int MaxCount => defaultMaxCount;
@@ -13,24 +13,7 @@ public sealed class InventoryPetObject : PetObject
     /// <summary>Tops up the item's stacks and puts all the rest into one new stack. Returns what found no place.</summary>
     public int AddBox(int _uniqueID, int _count)
     {
-        var (limit, left) = (DataTable.Item[_uniqueID].ItemMaxCount, _count);
-        foreach (var stack in boxList.Where(stack => stack.UniqueID == _uniqueID))
-        {
-            var total = stack.Count + left;
-            stack.Count = Math.Min(total, limit);
-            left = total - stack.Count;
-            if (total < limit)
-            {
-                break;
-            }
-        }
-
-        if (left > 0 && boxList.Count < MaxCount)
-        {
-            boxList.Add(new PlayerItemData { UniqueID = _uniqueID, Count = left, Guid = Chance.NewGuid() });
-            left = 0;
-        }
-
+        var left = stacks.Add(_uniqueID, _count, MaxCount);
         if (left != _count)
         {
             Save();
@@ -39,7 +22,7 @@ public sealed class InventoryPetObject : PetObject
         return left;
     }
 
-    public PlayerItemData? GetBoxByGUID(string _guid) => boxList.Find(stack => stack.Guid == _guid);
+    public PlayerItemData? GetBoxByGUID(string _guid) => stacks.Find(_guid);
 
     /// <summary>The GUID alone chooses the stack.</summary>
     public bool IsHasBox(int _uniqueID, int _count, string _guid) => GetBoxByGUID(_guid)?.Count >= _count;
@@ -47,35 +30,27 @@ public sealed class InventoryPetObject : PetObject
     /// <summary>Takes items out of the stack with that GUID, if it has as many.</summary>
     public void DeleteBox(int _uniqueID, int _count, string _guid)
     {
-        if (GetBoxByGUID(_guid) is not { } stack || stack.Count < _count)
+        if (stacks.Take(_guid, _count))
         {
-            return;
+            Save();
         }
-
-        stack.Count -= _count;
-        if (stack.Count == 0)
-        {
-            boxList.Remove(stack);
-        }
-
-        Save();
     }
 
-    public List<PlayerItemData> GetBoxList() => boxList;
+    public List<PlayerItemData> GetBoxList() => stacks.List;
 
-    public int GetBoxCount() => boxList.Count;
+    public int GetBoxCount() => stacks.List.Count;
 
     /// <summary>By item, and the larger stack first.</summary>
     public void SortBox()
     {
-        boxList.Sort((a, b) => (a.UniqueID, b.Count).CompareTo((b.UniqueID, a.Count)));
+        stacks.Sort();
         Save();
     }
 
     public override string Save()
     {
         base.Save();
-        Save(nameof(boxList), Json.Write(new Serialization<PlayerItemData>(boxList)));
+        stacks.Save(this);
         return "";
     }
 
@@ -86,16 +61,13 @@ public sealed class InventoryPetObject : PetObject
             return false;
         }
 
-        boxList = UserDataManager.Instance.GetSaveRecord<Serialization<PlayerItemData>>(SaveID, nameof(boxList))?.ToList() ?? boxList;
+        stacks.Load(this);
         return true;
     }
 
     public override void Die(UnitBase? _unitObject)
     {
         base.Die(_unitObject);
-        foreach (var stack in boxList)
-        {
-            TovakHelper.DropItem(stack.UniqueID, Position, false, stack.Count, _isAutoGet: false);
-        }
+        stacks.Spill(Position);
     }
 }
