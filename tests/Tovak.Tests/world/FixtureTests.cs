@@ -52,7 +52,9 @@ public sealed class FixtureTests : IDisposable
         Assert.Equal((0, isRepaired), (Time.Scale, GUIManager.Instance.UnlockObjectUI.repairButton.interactable));
 
         GUIManager.Instance.UnlockObjectUI.OnClickRepair();
-        game.Click(isRepaired ? "OK" : "Close");
+        game.Wait(0.4f);
+        Assert.Equal((isRepaired, 0), (game.Shows("Repair complete."), Time.Scale));
+        game.Key(Key.Escape);
         game.Wait(0.4f);
         Assert.Equal((isRepaired, 1, 10, held), (Maker.benchObject.IsLife, Time.Scale, User.GetItem(30003), User.GetItem(10002)));
     }
