@@ -129,6 +129,7 @@ public sealed class FixtureTests : IDisposable
         game.Click("YES");
         game.Wait(1);
         Assert.Equal((false, 1), (maps.IsExpend, Time.Scale));
-        Assert.InRange(Vector2.Distance(game.Player.Position.XY, far.Position.XY), 0.2f, 0.6f);
+        Assert.InRange(Vector2.Distance(game.Player.Position.XY, far.Position.XY), 0, 0.6f);
+        Assert.True(game.Player.Position.Y < far.Position.Y, "He comes out in front of it.");
     }
 }

@@ -25,7 +25,7 @@ public sealed class PortalSlot : Component
 
     private void Travel()
     {
-        PlayerObject.Current.MovePosition(portalObject.Position);
+        PlayerObject.Current.MovePosition(portalObject.ExitPos);
         MinimapManager.Instance?.HideExpend();
     }
 }
