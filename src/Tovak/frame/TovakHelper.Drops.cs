@@ -25,8 +25,7 @@ public static partial class TovakHelper
     /// <summary>Throws out a fifth of the first material that a structure cost. A door costs what its fence does.</summary>
     public static void DropItem(UnitBase _unit, bool _isTimeScale)
     {
-        var id = _unit.UniqueID is >= 11001 and <= 19999 ? _unit.UniqueID - 1000 : _unit.UniqueID;
-        if (DataTable.Mat.GetData(id)?.CraftInfo is [var cost, ..])
+        if (DataTable.Mat.GetData(CraftIds.GetCostID(_unit.UniqueID))?.CraftInfo is [var cost, ..])
         {
             DropItem(cost.MatID, _unit.Position, _isTimeScale, Math.Max(cost.Count / 5, 1));
         }

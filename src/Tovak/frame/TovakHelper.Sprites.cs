@@ -20,6 +20,9 @@ public static partial class TovakHelper
     /// <summary>The badge that shows an item's kind.</summary>
     public static Sprite? GetItemTypeSprite(ItemType _type) => Sprite.FindOptional($"icon_type_{_type}".ToLowerInvariant());
 
+    /// <summary>The picture on a prompt of that kind.</summary>
+    public static Sprite? GetTypeSprite(InteractionIconType _type) => Sprite.Find($"prompt_{_type}".ToLowerInvariant());
+
     /// <summary>The icon of a food's buff, by the buff's name.</summary>
     public static Sprite? GetFoodSkillIconSprite(string _name) => GetIconSprite(_name switch
     {

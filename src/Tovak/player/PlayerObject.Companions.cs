@@ -108,9 +108,7 @@ public sealed partial class PlayerObject
         SaveArray(PetGuidsKey, living.Select(pet => pet.PetGUID));
     }
 
-    bool IRunPlayer.IsHasPet(int _uniqueID) => petDic.Values.Any(pet => pet.UniqueID == _uniqueID);
-
-    void IRunPlayer.AddNewPet(int _uniqueID) => AddPet(_uniqueID, "");
+    public bool IsHasPet(int _uniqueID) => petDic.Values.Any(pet => pet.UniqueID == _uniqueID);
 
     private static void SaveIfAlive(PetObject _pet)
     {

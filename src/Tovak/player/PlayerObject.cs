@@ -1,7 +1,7 @@
 namespace Tovak;
 
 /// <summary>The player's character. It needs none of a scene's managers, and tells those that are there.</summary>
-public sealed partial class PlayerObject : UnitObject, IRunPlayer
+public sealed partial class PlayerObject : UnitObject
 {
     private const float FightRange = 3;
     private const float GameOverDelay = 1;
@@ -29,7 +29,7 @@ public sealed partial class PlayerObject : UnitObject, IRunPlayer
 
     public string EatSound => eatSound;
 
-    private static IPlayerHud? Hud => Shared<IPlayerHud>.Value;
+    private static PlayerGUIManager? Hud => PlayerGUIManager.Present;
 
     private static UserDataManager UserData => UserDataManager.Instance;
 
@@ -38,7 +38,6 @@ public sealed partial class PlayerObject : UnitObject, IRunPlayer
     {
         InitSelectScene(_uniqueID);
         Shared<PlayerObject>.Value = this;
-        Shared<IRunPlayer>.Value = this;
 
         UnitEnemyListener = UnitListener;
         UnitListener?.SetRange(FightRange);

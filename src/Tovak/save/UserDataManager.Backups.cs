@@ -74,6 +74,7 @@ public sealed partial class UserDataManager
     /// <summary>Writes a cell and its neighbours to the newest backup folder, and both run files once the run has begun.</summary>
     public IEnumerator<Wait> InitSaveProc(int _index)
     {
+        const int CellsPerRow = MapManager.AreaCount;
         for (var row = -1; row <= 1; row++)
         {
             for (var column = -1; column <= 1; column++)

@@ -6,8 +6,6 @@ namespace Tovak;
 // The records of the world's resource spawn points, kept cell by cell, each cell in a small file of its own.
 public sealed partial class UserDataManager
 {
-    private const int CellsPerRow = 25;
-
     /// <summary>The folders 0 and 1 beside it hold backups.</summary>
     private const int LiveCellFolder = 2;
 

@@ -35,7 +35,7 @@ public sealed partial class UserDataManager
         WriteAccountIDs("petList", petList);
         if (Player is { } player && !player.IsHasPet(_uniqueID))
         {
-            player.AddNewPet(_uniqueID);
+            player.AddPet(_uniqueID, "");
             player.Save();
         }
     }
@@ -72,7 +72,7 @@ public sealed partial class UserDataManager
             Hud?.HideSkillTimer(badge);
             if (petReviveDic.Remove(_uniqueID))
             {
-                Player?.AddNewPet(_uniqueID);
+                Player?.AddPet(_uniqueID, "");
                 SavePetRevivals();
             }
         }

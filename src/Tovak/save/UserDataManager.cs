@@ -19,9 +19,9 @@ public sealed partial class UserDataManager
 
     public bool IsLoaded { get; private set; }
 
-    private static IRunHud? Hud => Shared<IRunHud>.Value;
+    private static PlayerGUIManager? Hud => PlayerGUIManager.Present;
 
-    private static IRunPlayer? Player => Shared<IRunPlayer>.Value;
+    private static PlayerObject? Player => PlayerObject.Instance;
 
     /// <summary>The full save. The files are written in the background, and are on the disk before the game quits.</summary>
     public void SaveData()

@@ -40,7 +40,11 @@ public sealed partial class GameManager
         Gui.SetDays(User.Days);
         PlayBackgroundSound();
         PlayerGUIManager.Instance.SetHP(PlayerObject.UnitHP, PlayerObject.UnitMaxHP);
-        LocalizingDataManager.Instance.ChangeLocalizingEvent(static () => Shared<IRunHud>.Value?.UpdateMission());
+        LocalizingDataManager.Instance.ChangeLocalizingEvent(static () =>
+        {
+            Gui.SetDays(User.Days);
+            PlayerGUIManager.Instance.UpdateMission();
+        });
     }
 
     /// <summary>Creates the player's character, in its evolved form if <paramref name="_isLimit"/>.</summary>

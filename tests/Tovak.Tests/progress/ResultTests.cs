@@ -11,7 +11,7 @@ public sealed class ResultTests : IDisposable
 
     private static GameManager Run => GameManager.Current;
 
-    private static GameOverUI Result => GUIManager.Instance.GameOverUI;
+    private static GameOverUI Result => GUIManager.Instance.gameOverUI;
 
     public void Dispose() => game.Dispose();
 

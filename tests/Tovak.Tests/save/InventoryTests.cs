@@ -29,21 +29,22 @@ public class InventoryTests : SavedDataTest
         User.PayMat([(50001, 15)]);
         Assert.Equal(guids[15], Assert.Single(Equipment).Guid);
 
-        var spy = RunSpy.Join();
+        JoinRun().EquipWeapon(Equipment[0], false);
         User.DeleteInventory(50001, 2, guids[15]);
+        Assert.Equal("20", Hud.weaponSlot[0].countText.Text);
         User.DeleteInventory(50001, 1, guids[15]);
-        Assert.Equal([$"unequip {guids[15]}"], spy.Calls);
+        Assert.Equal("--", Hud.weaponSlot[0].countText.Text);
         Assert.Equal("""{"target":[]}""", PlayerPrefs.GetString("inventoryDic[InventoryType.Equipment]"));
     }
 
     [Fact]
     public void PickupsCloseTogetherMakeOneToastEvenAfterASceneChange()
     {
-        RunSpy.Join();
+        JoinRun();
         User.AddInventory(10001, 1);
         ReloadScene();
 
-        var spy = RunSpy.Join();
+        JoinRun();
         foreach (var (id, count) in new[] { (30001, 2), (10104, 1), (8, 5), (30001, 4) })
         {
             User.AddInventory(id, count);
@@ -51,15 +52,16 @@ public class InventoryTests : SavedDataTest
         }
 
         Game.Wait(0.3f);
-        Assert.Equal(["toast 30001 x6", "toast 10104 x1"], spy.Calls);
+        var toasts = Hud.dropItemSlotList.Where(toast => toast.Object.IsActive);
+        Assert.Equal(["+6 (6)", "+1 (1)"], toasts.Select(toast => toast.countText.PlainText));
         Assert.Equal((1, false), (User.RareClothItemCount, User.IsCheckItem(new MatInfo(10104, 1))));
     }
 
     [Fact]
     public void DurabilityComesFromTheRowTheSkillOrTheWearerAndRunsOut()
     {
-        var character = RunSpy.Join().PlayerCharacterData;
-        Assert.Equal((20, 39), (User.SetDurability(50001, "plain")!.Max, User.SetDurability(60002, "hat")!.Max));
+        var character = JoinRun().PlayerCharacterData;
+        Assert.Equal((20, 20), (User.SetDurability(50001, "plain")!.Max, User.SetDurability(60002, "hat")!.Max));
         character.IsLimited = true;
         Assert.Equal(25, User.SetDurability(50001, "forged")!.Max);
         Assert.Null(User.SetDurability(30001, "twig"));

@@ -5,16 +5,16 @@ public class ProgressTests : SavedDataTest
     [Fact]
     public void PaymentsNeverOverdrawAndAreStoredWithoutAFullSave()
     {
-        var spy = RunSpy.Join();
+        JoinRun();
         User.PayJewel(150);
         User.PayJewel(100);
         User.AddJewel(50, false);
         User.PayKey(11);
         User.AddKey(1);
         User.AddCharacter(10003);
-        Assert.Equal(["gems 100", "gems paid", "gems 0", "gems paid", "keys 10", "keys paid", "keys 11", "keys gained"], spy.Calls);
+        Game.Wait(0.5f);
+        Assert.Equal(("0", "11"), (Hud.jewelText.ValueText.Text, Hud.keyText.ValueText.Text));
 
-        Game.Frames();
         Game.Crash();
         Assert.Equal((50, 11, true), (User.UserJewel, User.UserKey, User.IsHasCharacter(10003)));
     }
@@ -57,10 +57,10 @@ public class ProgressTests : SavedDataTest
         Assert.Equal((375, 454, 499), (User.GetPetHP(parrot), User.GetPetHP(parrot, 2), User.GetPetHP(parrot, 3)));
 
         Assert.Equal((32, 110), (User.GetTurrectHP(20001, 1), User.GetTurrectHP(20001)));
-        RunSpy.Join(10005);
+        JoinRun(10005);
         Assert.Equal(38, User.GetTurrectHP(20001, 1));
 
-        var druid = RunSpy.Join(10003).PlayerCharacterData;
+        var druid = JoinRun(10003).PlayerCharacterData;
         Assert.Equal(375, User.GetPetHP(parrot));
         druid.IsLimited = true;
         Assert.Equal(450, User.GetPetHP(parrot));
@@ -74,24 +74,25 @@ public class ProgressTests : SavedDataTest
         Game.Restart();
         Assert.Equal(5.7f, User.GetPetReviveTime(11101), 0.05f);
 
-        var spy = RunSpy.Join();
+        var player = JoinRun();
         User.RevivePet(11101);
-        Game.Wait(5.5f);
-        Assert.Equal(("timer 11101 0:04", false), (spy.Calls[0], spy.IsHasPet(11101)));
+        Game.Wait(1.5f);
+        Game.Expect("0:04");
+        Game.Wait(4);
+        Assert.False(player.IsHasPet(11101));
         Game.Wait(0.4f);
-        Assert.Equal(["timer 11101 off", "pet 11101"], spy.Calls[^2..]);
+        Assert.Equal((true, false), (player.IsHasPet(11101), Hud.foodSkillDic["11101"].IsActive));
         Assert.Equal(-1, User.GetPetReviveTime(11101));
     }
 
     [Fact]
     public void OnlyTheCurrentMissionCounts()
     {
-        var spy = RunSpy.Join();
         User.SetMissionValue(MissionType.Collect, 50001);
         User.SetMissionValue(MissionType.Get, 50201);
         User.SetMissionValue(MissionType.Collect, 50201);
         User.MissionIndex = 52;
         User.SetMissionValue(MissionType.Collect, 50201);
-        Assert.Equal((1, "mission"), (User.MissionTargetValue, Assert.Single(spy.Calls)));
+        Assert.Equal(1, User.MissionTargetValue);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using Tovak.Scenes;
 
 namespace Tovak.Tests;
 
@@ -11,10 +12,28 @@ public abstract class SavedDataTest : IDisposable
 
     protected static UserDataManager User => UserDataManager.Instance;
 
+    protected static PlayerGUIManager Hud => PlayerGUIManager.Instance;
+
     public void Dispose()
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Puts the HUD and a character on the scene, until it ends. A later character replaces the first.</summary>
+    protected PlayerObject JoinRun(int character = UnitIds.Tovak)
+    {
+        if (!PlayerGUIManager.IsVaild())
+        {
+            HudScreen.Build(new HudActions { Quests = () => { } });
+        }
+
+        PlayerObject.Instance?.Object.Destroy();
+        User.AddCharacter(User.CurrentCharacterID = character);
+        var player = DataTable.Unit[character].UnitPrefab!.Spawn(new Vector3(0, 0, -1)).Require<PlayerObject>();
+        player.Init(character);
+        Game.Frames();
+        return player;
     }
 
     protected string PathOf(string name) => Path.Combine(Game.DataFolder, name);

@@ -32,9 +32,9 @@ public sealed class NightTests : IDisposable
         game.Key(Key.Escape);
         Assert.Equal(118, Run.currentTime, 0.2f);
         game.Click("Next day");
-        game.Until(() => GUIManager.Instance.NextDayUI.group.Alpha == 1, 2);
+        game.Until(() => GUIManager.Instance.nextDayUI.group.Alpha == 1, 2);
         game.Expect("DAY 2");
-        game.Until(() => !GUIManager.Instance.NextDayUI.Object.IsActive, 3);
+        game.Until(() => !GUIManager.Instance.nextDayUI.Object.IsActive, 3);
     }
 
     [Theory]

@@ -32,6 +32,9 @@ public sealed partial class CamManager : MySingleton<CamManager>
         Glide("Anchor", _duration, progress => anchorPos = Vector2.Lerp(start, _offset, progress).WithZ(0));
     }
 
+    /// <summary>The same as <see cref="SetAnchorY"/>.</summary>
+    public void SetAnchor(float _y, float _duration) => SetAnchorY(_y, _duration);
+
     public void SetAnchorX(float _x, float _duration)
     {
         var start = anchorPos.X;

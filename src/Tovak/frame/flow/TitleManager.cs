@@ -9,7 +9,6 @@ public sealed class TitleManager : Component
         "개편 업데이트로 인해 기존의 생존일수가 초기화 되어\n이에 따른 보상으로 생존일수 보상x2의 다이아가 제공됩니다.\n더욱 노력하는 'Tovak' 팀이 되겠습니다.";
 
     private const string OldSaveReward = "생존일 수\n{0} {1}\n<sprite=\"gem1\" index=0> x {2}";
-    private const int ScorePerDay = 600;
 
     /// <summary>Shown until the tables and the saved data are ready.</summary>
     public required SceneObject loadingPanel;
@@ -55,7 +54,7 @@ public sealed class TitleManager : Component
 
     private static void PayForOldSave()
     {
-        var gems = 4 * ((ScorePerDay * User.Days + User.BattleScore + User.CollectScore - ScorePerDay) / ScorePerDay);
+        var gems = 2 * GameManager.GetGemsFor(GameManager.ScorePerDay * (User.Days - 1) + User.BattleScore + User.CollectScore);
         User.AddJewel(gems, true);
         var receipt = LocalizingDataManager.GetText(OldSaveReward, User.Days, LocalizingDataManager.GetText("DAYS"), gems);
         MessageBoxManager.Instance.Show(receipt);

@@ -18,11 +18,7 @@ public sealed class EffectManager : Component
         var effect = effectPoolDic.GetValueOrDefault(_name)?.Spawn(_position, _parent);
         if (effect != null && _time > 0)
         {
-            MyHelper.Instance.WaitCallEvent(_time, () =>
-            {
-                effect.SetParent(Object);
-                effect.SetActive(false);
-            });
+            MyHelper.Instance.WaitCallEvent(_time, () => TakeBack(effect));
         }
 
         return effect;
@@ -35,6 +31,16 @@ public sealed class EffectManager : Component
         {
             var pool = effectPoolDic[template.Name] = new ObjectPool(template.Name, Object);
             pool.Add(template);
+        }
+    }
+
+    /// <summary>An effect that was hung on something may have been destroyed with it.</summary>
+    private void TakeBack(SceneObject _effect)
+    {
+        if (_effect.Exists())
+        {
+            _effect.SetParent(Object);
+            _effect.SetActive(false);
         }
     }
 }

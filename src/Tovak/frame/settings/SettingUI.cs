@@ -1,7 +1,7 @@
 namespace Tovak;
 
 /// <summary>The settings window. It pauses the game, and every change is stored as it is made.</summary>
-public sealed class SettingUI : UIScale
+public sealed class SettingUI : PausingUI
 {
     public required SceneObject soundBGMOn;
     public required SceneObject soundBGMOff;
@@ -14,14 +14,7 @@ public sealed class SettingUI : UIScale
     public override void Show()
     {
         Init();
-        Time.Scale = 0;
         base.Show();
-    }
-
-    public override void Hide()
-    {
-        Time.Scale = 1;
-        base.Hide();
     }
 
     public void OnBGMButton(bool _isActive)

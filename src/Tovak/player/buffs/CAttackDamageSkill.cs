@@ -4,7 +4,5 @@ namespace Tovak;
 public sealed class CAttackDamageSkill : CSkill
 {
     public override string SkillName => "CAttackDamageSkill";
-    public override Sprite? SkillIcon => TovakHelper.GetIconSprite("tovak_ui_img_food_buff_attack");
-
     protected override void Apply(PlayerObject _player, bool _isActive) => _player.FoodAttackDamage = _isActive ? BonusFor(_player) : 0;
 }

@@ -4,7 +4,5 @@ namespace Tovak;
 public sealed class CAttackSpeedSkill : CSkill
 {
     public override string SkillName => "CAttackSpeedSkill";
-    public override Sprite? SkillIcon => TovakHelper.GetIconSprite("tovak_ui_img_food_buff_attackspeed");
-
     protected override void Apply(PlayerObject _player, bool _isActive) => _player.BuffAttackSpeed = _isActive ? BonusFor(_player) : 0;
 }

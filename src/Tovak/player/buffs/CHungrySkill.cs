@@ -4,7 +4,5 @@ namespace Tovak;
 public sealed class CHungrySkill : CSkill
 {
     public override string SkillName => "CHungrySkill";
-    public override Sprite? SkillIcon => TovakHelper.GetIconSprite("tovak_ui_img_food_buff_hungrystop");
-
     protected override void Apply(PlayerObject _player, bool _isActive) => _player.IsBuffHungry = _isActive;
 }

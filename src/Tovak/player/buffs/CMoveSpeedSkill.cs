@@ -4,7 +4,5 @@ namespace Tovak;
 public sealed class CMoveSpeedSkill : CSkill
 {
     public override string SkillName => "CMoveSpeedSkill";
-    public override Sprite? SkillIcon => TovakHelper.GetIconSprite("tovak_ui_img_food_buff_movespeed");
-
     protected override void Apply(PlayerObject _player, bool _isActive) => _player.FoodMoveSpeed = _isActive ? BonusFor(_player) : 0;
 }

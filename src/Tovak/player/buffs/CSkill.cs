@@ -8,7 +8,7 @@ public abstract class CSkill
     /// <summary>The buff's key in the player's buff table, in the HUD and in the saved run.</summary>
     public abstract string SkillName { get; }
 
-    public virtual Sprite? SkillIcon => null;
+    public Sprite? SkillIcon => TovakHelper.GetFoodSkillIconSprite(SkillName);
 
     /// <summary>The default length, in seconds of game time.</summary>
     public float Duration { get; private set; }

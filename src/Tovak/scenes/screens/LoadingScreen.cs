@@ -41,7 +41,9 @@ public static class LoadingScreen
             Box([
                 Picture("loading_island").At(Anchor.Top, 0, -56),
                 .. islands,
-                Value(size: 52).Fill(80, 720, 80, 72).As(out var tipText)]).Sized(1060, 1020)).Backed("kit_window").Sized(1060, 1020);
+                Value(size: 52).Fill(80, 720, 80, 72).As(out var tipText)]).Sized(1060, 1020).AsObject(out var page))
+            .Backed("kit_window").Sized(1060, 1020);
+        page.Add(new ScalesWithFrame { Frame = card });
         card.Object.Add(new Mask { Inset = 40 });
 
         var fade = Cover(Color.Black.WithAlpha(0)).Named("Fade").Hidden().In(canvas.Object);

@@ -30,7 +30,7 @@ public sealed class MaterialObject : Component
 
     private static UserDataManager User => UserDataManager.Instance;
 
-    private static IPickupHud? Hud => Shared<IPickupHud>.Value;
+    private static PlayerGUIManager? Hud => PlayerGUIManager.Present;
 
     private static float RandomBulge => Chance.Range(-0.5f, 0.5f);
 

@@ -47,13 +47,13 @@ public class QuestTests : SavedDataTest
     [Fact]
     public void OneReportCountsForEveryQuestOfItsTypeAndRaisesOneNotice()
     {
-        var spy = RunSpy.Join();
+        JoinRun();
         User.SetRepeatQuest(0, new RepeatQuestData(0, QuestType.Slay_enemy, QuestOption.Repeat, 2, 8, 1).SaveJson());
         User.SetPlayerQuestValue(QuestType.Slay_enemy, 1);
         Assert.False(User.IsNoticeQuest);
         User.SetPlayerQuestValue(QuestType.Slay_enemy, 1);
         User.SetPlayerQuestValue(QuestType.Slay_enemy, 80);
-        Assert.Equal((true, false, "notice"), (User.IsRepeatNoticeQuest, User.IsNormalNoticeQuest, Assert.Single(spy.Calls)));
+        Assert.Equal((true, false, true), (User.IsRepeatNoticeQuest, User.IsNormalNoticeQuest, Hud.questNoticePanel.IsActive));
 
         Game.Frames();
         Game.Crash();

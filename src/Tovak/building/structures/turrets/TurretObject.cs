@@ -19,7 +19,7 @@ public sealed class TurretObject : CraftObject
     }
 
     private static float FireRateBonus =>
-        Shared<IRunPlayer>.Value?.PlayerCharacterData.GetSkillValue(SkillIds.TurretSpeed, PlayerCharacterData.CurrentLevel) ?? 0;
+        PlayerObject.Instance?.PlayerCharacterData.GetSkillValue(SkillIds.TurretSpeed, PlayerCharacterData.CurrentLevel) ?? 0;
 
     public override void Init(int _uniqueID)
     {

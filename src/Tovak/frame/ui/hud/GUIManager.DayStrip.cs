@@ -19,9 +19,6 @@ public sealed partial class GUIManager
     public Color morningOverColor = Color.FromBytes(50, 0, 0, 0);
     public Color nightColor = Color.FromBytes(205, 62, 62);
 
-    private int shownDays = 1;
-    private eLanguageType? dayLanguage;
-
     /// <summary>Shows the seconds of daylight that are left, out of a day's length.</summary>
     public void SetTime(float _time, float _maxTime)
     {
@@ -71,11 +68,8 @@ public sealed partial class GUIManager
         });
     }
 
-    public void SetDays(int _days)
-    {
-        (shownDays, dayLanguage) = (_days, UserDataManager.Instance.CurrentLanguage);
-        dayText.Text = LocalizingDataManager.GetText("{0}\n<size=70>DAYS", _days);
-    }
+    public void SetDays(int _days) =>
+        dayText.Text = LocalizingDataManager.GetText(_days == 1 ? "{0}\n<size=70>DAY" : "{0}\n<size=70>DAYS", _days);
 
     private Color OvertimeColor(int _days) => Color.FromVector(morningColor.ToVector() - morningOverColor.ToVector() * _days);
 

@@ -11,12 +11,4 @@ public sealed partial class GUIManager : Component
         nightPanel.Proportion = 0;
         SetHomeButton(false);
     }
-
-    protected override void OnUpdate()
-    {
-        if (dayLanguage != UserDataManager.Instance.CurrentLanguage)
-        {
-            SetDays(shownDays);
-        }
-    }
 }

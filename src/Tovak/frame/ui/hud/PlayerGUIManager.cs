@@ -1,7 +1,7 @@
 namespace Tovak;
 
 /// <summary>The heads-up display. It reads almost nothing by itself: whoever owns a value pushes each change to it.</summary>
-public sealed partial class PlayerGUIManager : Component, IRunHud, IPlayerHud, IPickupHud
+public sealed partial class PlayerGUIManager : Component
 {
     private const string GainSound = "tovak_sound_ingame_drop_item_inventory";
 
@@ -22,8 +22,10 @@ public sealed partial class PlayerGUIManager : Component, IRunHud, IPlayerHud, I
 
     public static PlayerGUIManager Instance => Shared<PlayerGUIManager>.Required;
 
-    /// <summary>Whether this scene has a HUD.</summary>
-    public static bool IsVaild() => Shared<PlayerGUIManager>.Value != null;
+    /// <summary>The HUD if this scene has one, for code that also runs in scenes without.</summary>
+    public static PlayerGUIManager? Present => Shared<PlayerGUIManager>.Value;
+
+    public static bool IsVaild() => Present != null;
 
     public void SetJewel(int _jewel) => jewelText.SetValue(_jewel);
 
@@ -95,9 +97,6 @@ public sealed partial class PlayerGUIManager : Component, IRunHud, IPlayerHud, I
     protected override void OnCreate()
     {
         Shared<PlayerGUIManager>.Value = this;
-        Shared<IRunHud>.Value = this;
-        Shared<IPlayerHud>.Value = this;
-        Shared<IPickupHud>.Value = this;
         hungryPanelSize = hungryPanel.Size.X * 0.5f - HungryCursorMargin;
         SetHungry(1, 1, false);
         startInventoryButtonScale = inventoryButtonPanel.LocalScale;

@@ -9,7 +9,7 @@ public abstract class IconSlot : Component
 
     public int SlotIndex { get; private set; }
 
-    public void Init(int _index, Action<int>? _onClickEvent) => (SlotIndex, onClickEvent) = (_index, _onClickEvent);
+    public virtual void Init(int _index, Action<int>? _onClickEvent) => (SlotIndex, onClickEvent) = (_index, _onClickEvent);
 
     public void SetIcon(Sprite? _sprite) => iconImage.ShowIcon(_sprite);
 

@@ -1,12 +1,11 @@
 namespace Tovak;
 
 /// <summary>A list entry with a name and an icon, whose status page flips over to an info page. Its callers localise the texts.</summary>
-public class InfoSlot : Component
+public class InfoSlot : IconSlot
 {
     public required Label nameText;
     public Label? descriptionText;
     public required Label infoText;
-    public required Image iconImage;
 
     /// <summary>The page that flips.</summary>
     public required Image descriptionImage;
@@ -16,16 +15,11 @@ public class InfoSlot : Component
     public required SceneObject infoButton;
     public required SceneObject closeButton;
 
-    private Action<int>? onClickEvent;
-    private Vector2 startDscScale = Vector2.One;
+    private Vector2? startDscScale;
 
-    public int SlotIndex { get; private set; }
-
-    public void Init(int _index, Action<int>? _onClickEvent)
+    public override void Init(int _index, Action<int>? _onClickEvent)
     {
-        SlotIndex = _index;
-        onClickEvent = _onClickEvent;
-        startDscScale = descriptionImage.Object.LocalScale;
+        base.Init(_index, _onClickEvent);
         ShowPage(false);
         SetCursor(false);
     }
@@ -38,21 +32,20 @@ public class InfoSlot : Component
 
     public void SetInfo(string _text) => infoText.Text = _text;
 
-    public void SetIcon(Sprite? _sprite) => iconImage.ShowIcon(_sprite);
-
     /// <summary>Flips to the info page, or back.</summary>
     public virtual void SetInfo(bool _isInfo)
     {
         ShowPage(_isInfo);
         var page = descriptionImage.Object;
-        page.PunchScale(-Vector2.UnitY, 0.2f).RealTime().Then(() => page.LocalScale = startDscScale);
+
+        // Taken once: a list may be filled anew while a page is squashed in mid-flip.
+        var rest = startDscScale ??= page.LocalScale;
+        page.PunchScale(-Vector2.UnitY, 0.2f).RealTime().Then(() => page.LocalScale = rest);
     }
 
     public void OnClickInfoButton() => SetInfo(true);
 
     public void OnClickCloseButton() => SetInfo(false);
-
-    public void OnClickSlot() => onClickEvent?.Invoke(SlotIndex);
 
     private void ShowPage(bool _isInfo)
     {
