@@ -1,6 +1,6 @@
 namespace Tovak.Dev;
 
-/// <summary>Gives a developer a first launch again.</summary>
+/// <summary>Gives a developer a first launch again, if it runs before the saved data is read: a quit would save that anew.</summary>
 public static class SaveEraser
 {
     /// <summary>Deletes the run, its day backups, its world cells and the whole account.</summary>
@@ -14,5 +14,6 @@ public static class SaveEraser
 
         folder.CreateFolder(Path.Combine(folder.Root, "Picking"));
         Preferences.Current.DeleteAll();
+        Preferences.Current.Save();
     }
 }

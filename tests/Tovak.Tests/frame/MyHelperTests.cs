@@ -111,6 +111,16 @@ public sealed class MyHelperTests : IDisposable
     }
 
     [Fact]
+    public void APostSendsItsForm()
+    {
+        var form = new Dictionary<string, string> { ["name"] = "a&b", ["day"] = "3" };
+        var url = "http://localhost/?" + Uri.EscapeDataString("""{"result_code":2000,"result":{"data":{"sent":"FORM"}}}""");
+        var request = Helper.StartRoutine(MyHelper.RequestPostProc(url, form, data => done.Add($"{data!["sent"]}"), Note("failed")));
+        game.Until(() => !request.IsRunning);
+        Assert.Equal(["name=a%26b&day=3"], done);
+    }
+
+    [Fact]
     public void ASingletonIsFoundOrMadeUntilTheGameQuits()
     {
         var named = new SceneObject(nameof(MissionManager));
@@ -130,12 +140,13 @@ public sealed class MyHelperTests : IDisposable
 
     private Action Note(string what) => () => done.Add(what);
 
-    /// <summary>Answers with the request's query, or with an error when there is none.</summary>
+    /// <summary>Answers with the request's query, a posted form in place of FORM, or with an error when there is none.</summary>
     private sealed class EchoServer : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
             var body = Uri.UnescapeDataString(request.RequestUri!.Query.TrimStart('?'));
+            body = request.Content == null ? body : body.Replace("FORM", new StreamReader(request.Content.ReadAsStream()).ReadToEnd());
             var status = body == "" ? HttpStatusCode.NotFound : HttpStatusCode.OK;
             return Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
         }

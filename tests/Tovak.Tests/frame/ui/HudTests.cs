@@ -129,6 +129,16 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void TheDayPlaqueFollowsTheCountAndTheLanguage()
+    {
+        using var game = Play.NewRun(isBare: true);
+        Assert.Equal("1\nDAY", Gui.dayText.PlainText);
+        UserDataManager.Instance.Days = 7;
+        game.Choose("Settings", "Deutsch");
+        Assert.Equal("7\nTAGE", Gui.dayText.PlainText);
+    }
+
+    [Fact]
     public void AnInfoCardFlipsWithoutBeingChosen()
     {
         var chosen = new List<int>();
@@ -146,6 +156,13 @@ public sealed class HudTests
         Assert.True(game.Shows("Back") && !game.Shows("Front"));
         game.Click("Owl");
         Assert.Equal([3], chosen);
+
+        var slot = Scene.FindAll<InfoUnlockSlot>()[0];
+        slot.SetInfo(false);
+        game.Frames(3);
+        slot.Init(3, null);
+        game.Wait(0.3f);
+        Assert.Equal(Vector2.One, slot.descriptionImage.Object.LocalScale);
     }
 
     private static Play Stage()
