@@ -71,5 +71,5 @@ public sealed class TestControls : Component
         }
     }
 
-    private static TovakButton Cheat(string caption, Action onClick) => Button(onClick, Tone.Wood, Value(caption, 36).Light()).Sized(200, 96);
+    public static TovakButton Cheat(string caption, Action onClick) => Button(onClick, Tone.Wood, Value(caption, 36).Light()).Sized(200, 96);
 }

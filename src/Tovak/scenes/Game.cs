@@ -17,6 +17,7 @@ public static class Game
             new("KitScene", Dev.KitScene.Build),
             Dev.DrawingScene.Scene,
             Dev.LibraryScene.Scene,
+            .. Dev.PrototypeScenes.All,
         ],
         Templates = Templates().ToDictionary(template => template.Name),
         Layers = new LayerRules()
@@ -38,6 +39,7 @@ public static class Game
     private static void Services()
     {
         new SceneObject("BackButton").Add<BackButtonManager>();
+        new SceneObject("RestoreManager").Add<RestoreManager>();
         LoadingScreen.Build();
         MessageBoxScreen.Build();
         VideoScreen.Build();

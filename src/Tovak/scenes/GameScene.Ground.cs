@@ -19,7 +19,7 @@ public static partial class GameScene
         Decorations,
     }
 
-    private static void AddGround()
+    public static void AddGround()
     {
         var ground = new SceneObject("Ground");
         ground.Add(Strewn("grass_dark", GroundOrder.DarkGrass, spacing: 3, density: 0.6f));

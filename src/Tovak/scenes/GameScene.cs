@@ -17,7 +17,17 @@ public static partial class GameScene
         Dev.TestControls.Build();
     }
 
-    private static void AddCamera()
+    /// <summary>Makes an account playable that has seen neither the title nor the select screen.</summary>
+    public static void PrepareAccount()
+    {
+        if (UserDataManager.Instance is { CurrentCharacterID: 0 } user)
+        {
+            user.CurrentCharacterID = UnitIds.Tovak;
+            user.IsTutorial = user.IsUpdateReawrd = true;
+        }
+    }
+
+    public static void AddCamera()
     {
         var camera = new SceneObject("Main Camera");
         camera.Add(new Camera { Size = 5, Background = Grass });
@@ -30,12 +40,10 @@ public static partial class GameScene
         var tutorialPicking = root.AddChild("tutorialPicking");
         tutorialPicking.SetActive(false);
 
-        var isAlone = App.Current.Options.FirstScene == SceneNames.Game;
-        if (isAlone && UserDataManager.Instance is { CurrentCharacterID: 0 } user)
+        var isAlone = App.Current.Options.FirstScene == SceneNames.Game || Dev.PrototypeScenes.AreRunning;
+        if (isAlone)
         {
-            // No title and no select screen have prepared this account.
-            user.CurrentCharacterID = UnitIds.Tovak;
-            user.IsTutorial = user.IsUpdateReawrd = true;
+            PrepareAccount();
         }
 
         return root.Add(new GameManager

@@ -19,6 +19,7 @@ public static class SelectScene
         var levelUp = LevelUpPopup(windows);
         var characters = CharacterScreen.Build(root, levelUp);
         var drones = DroneScreen.Build(root, stand, levelUp);
+        var shop = ShopScreen.BuildTab(root);
         camera.Object.Add(new ViewLift { While = drones.Canvas, Height = 2.65f });
 
         SelectSceneManager manager = null!;
@@ -60,6 +61,8 @@ public static class SelectScene
             characterSelectUI = characters.Ui,
             droneSelectCanvas = drones.Canvas,
             droneSelectUI = drones.Ui,
+            shopCanvas = shop.Canvas,
+            shopUI = shop.Ui,
 
             questionMark = question,
             characterPreviewImage = portrait.Icon,
@@ -100,11 +103,13 @@ public static class SelectScene
             characterHungryImageDic = Characters.Looks.ToDictionary(look => look.ID, look => Pilot(look.ID, look.Sprite)),
             animCurve = Curve.Through((0, 0), (0.4f, 1.6f), (1, 0.4f)),
         });
+        (shop.Ui.selectUI, shop.Ui.droneSelectUI) = (manager, drones.Ui);
     }
 
     /// <summary>The buttons down the right edge, each of which opens a window. There is room for five.</summary>
     private static LineLayout SideButtons(Canvas windows) => Column(
-        SettingsScreen.Opener(SettingsScreen.Build(windows))).Spaced(20);
+        SettingsScreen.Opener(SettingsScreen.Build(windows)),
+        ShopScreen.Entrance(IconButton("icon_shop", () => SelectSceneManager.Instance?.OnSelectShop()).Named("Shop"))).Spaced(20);
 
     private static PillParts Rare(int itemId, out Label count)
     {

@@ -152,12 +152,9 @@ public sealed partial class GameManager
 
     private void DropStarterItems()
     {
-        const int Pistol = 50016;
-        const int Helmet = 60017;
-
         Drop(true, (ItemIds.CarrotMuffin, 2));
         Drop(User.IsBuySurvivalKit3, (ItemIds.MeatPie, 5));
-        Drop(User.IsBuySurvivalKit2, (Pistol, 2), (Helmet, 2), (ItemIds.SturdyToolkit, 2));
+        Drop(User.IsBuySurvivalKit2, (ItemIds.Pistol, 2), (ItemIds.Helmet, 2), (ItemIds.SturdyToolkit, 2));
         Drop(User.IsBuySurvivalKit1, (ItemIds.Steak, 5));
 
         void Drop(bool _isDue, params ReadOnlySpan<MatInfo> _items)

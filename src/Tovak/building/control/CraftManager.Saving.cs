@@ -5,11 +5,7 @@ public sealed partial class CraftManager
 {
     private const string RowsKey = "saveList";
 
-    public string SaveID
-    {
-        get => nameof(CraftManager);
-        set { }
-    }
+    public string SaveID { get; set; } = nameof(CraftManager);
 
     public string Save()
     {

@@ -73,4 +73,11 @@ public partial class CraftObject
         IsRotate = true;
         RotateBuild(IsFlip);
     }
+
+    /// <summary>For a template whose picture faces the wrong way: turns it round for good.</summary>
+    public void Reset()
+    {
+        IsFlip = IsRotate = false;
+        RotateBuild(!IsTurned);
+    }
 }

@@ -67,6 +67,9 @@ public static class ItemIds
     public const int FineEbony = 30010;
     public const int RareWood = 30104;
 
+    public const int Pistol = 50016;
+    public const int Helmet = 60017;
+
     public const int Sickle = 70001;
     public const int Axe = 70002;
     public const int Pickaxe = 70003;

@@ -8,6 +8,8 @@ public sealed partial class SelectSceneManager
     public required CharacterUI characterSelectUI;
     public required Canvas droneSelectCanvas;
     public required DroneSelectUI droneSelectUI;
+    public required Canvas shopCanvas;
+    public required InAppShopUI shopUI;
 
     private Canvas? oldCanvas;
 
@@ -23,6 +25,8 @@ public sealed partial class SelectSceneManager
         droneSelectUI.Show();
     }
 
+    public void OnSelectShop() => OpenTab(shopCanvas, shopUI);
+
     /// <summary>Back to the main screen, which shows whatever was bought or chosen meanwhile.</summary>
     public void OnSelect()
     {
@@ -33,7 +37,7 @@ public sealed partial class SelectSceneManager
         }
 
         selectCanvas.IsHidden = false;
-        characterSelectUI.Enabled = droneSelectUI.Enabled = false;
+        characterSelectUI.Enabled = droneSelectUI.Enabled = shopUI.Enabled = false;
         Init();
     }
 

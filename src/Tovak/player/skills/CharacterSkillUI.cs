@@ -24,7 +24,7 @@ public sealed class CharacterSkillUI : PausingUI
     /// <summary>Parts of the HUD that are lifted into the window while it is open.</summary>
     public SceneObject[] showPanel = [];
 
-    private (SceneObject? Parent, int Place)[] oldShowPanel = [];
+    private readonly LiftedPanels oldShowPanel = new();
     private int currentTabIndex;
 
     /// <summary>The drones that can be bought, in the order of their rows.</summary>
@@ -42,9 +42,9 @@ public sealed class CharacterSkillUI : PausingUI
             return;
         }
 
-        oldShowPanel = Array.ConvertAll(showPanel, lifted => (lifted.Parent, lifted.SiblingIndex));
-        Array.ForEach(showPanel, lifted => lifted.SetParent(Object));
+        oldShowPanel.Lift(showPanel, Object);
         Init();
+        GUIManager.Instance.InAppShopUI.SetHideEvent(Init);
         base.Show();
     }
 
@@ -55,12 +55,8 @@ public sealed class CharacterSkillUI : PausingUI
             return;
         }
 
-        foreach (var (lifted, (parent, place)) in showPanel.Zip(oldShowPanel))
-        {
-            lifted.SetParent(parent);
-            lifted.SiblingIndex = place;
-        }
-
+        oldShowPanel.PutBack();
+        GUIManager.Instance.InAppShopUI.SetHideEvent(null);
         base.Hide();
     }
 

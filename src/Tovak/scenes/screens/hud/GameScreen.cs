@@ -10,7 +10,8 @@ public static class GameScreen
         var hud = HudScreen.Build(new HudActions
         {
             Build = () => CraftManager.Instance.StartCraft(),
-            Settings = SettingsScreen.Build(windows, Kit.Button("포기하기", () => GameManager.Current.OnClickGiveUp(), Tone.Red)).Show,
+            Shop = () => GUIManager.Instance.InAppShopUI.Show(),
+            Settings = SettingsScreen.Build(windows, Kit.Button("포기하기", () => GameManager.Instance?.OnClickGiveUp(), Tone.Red)).Show,
         });
         TimerScreen.Build(windows);
         MapScreen.Build(hud.Minimap, windows);
@@ -31,6 +32,7 @@ public static class GameScreen
             CharacterSkillUI = SkillScreen.Build(windows, hud.Canvas.Object.Find("Gems")!),
             UnlockObjectUI = FixtureScreen.BuildRepair(windows),
             BenchUI = FixtureScreen.BuildBench(windows),
+            InAppShopUI = ShopScreen.Build(windows, hud.Canvas.Object.Find("Gems")!, hud.Canvas.Object.Find("Keys")!),
             nextDayUI = MorningScreen.BuildBanner(hud.Canvas),
             ContinueSelectUI = MorningScreen.BuildChoice(results),
             gameOverUI = ResultScreen.Build(results),

@@ -1,0 +1,6 @@
+namespace Tovak;
+
+public sealed partial class GUIManager
+{
+    public required InAppShopUI InAppShopUI { get; init; }
+}
