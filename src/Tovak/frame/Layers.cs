@@ -23,7 +23,7 @@ public static class Layers
     /// <summary>Decorations, while the world is generated.</summary>
     public const int MapObject = 7;
 
-    /// <summary>Triggers that the player's wide trigger meets: spawn points, and the world events that leave when he does.</summary>
+    /// <summary>Spawn points, which the player's wide trigger meets.</summary>
     public const int MapObjectSpawner = 8;
 
     /// <summary>The player's wide trigger.</summary>
@@ -43,4 +43,10 @@ public static class Layers
 
     /// <summary>The sensor of whoever gathers: it meets nodes, carcasses and animals.</summary>
     public const int GatherSensor = 14;
+
+    /// <summary>The mole, the merchant, the broken drone and the crates: they meet the player and his wide trigger.</summary>
+    public const int Event = 15;
+
+    /// <summary>The cliff's clouds, and the end of their way.</summary>
+    public const int Sky = 16;
 }

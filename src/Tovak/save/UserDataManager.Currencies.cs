@@ -75,6 +75,15 @@ public sealed partial class UserDataManager
         Hud?.JewelPayEffect();
     }
 
+    /// <summary>Takes an amount of one of the three rare materials. Callers see to it that there is enough.</summary>
+    public void PayRare(int _itemID, int _count) => _ = _itemID switch
+    {
+        ItemIds.RareCloth => RareClothItemCount -= _count,
+        ItemIds.RareStone => RareStoneItemCount -= _count,
+        ItemIds.RareWood => RareWoodItemCount -= _count,
+        _ => throw new ArgumentException($"Item {_itemID} is no rare material."),
+    };
+
     public bool IsHasKey(int _value) => UserKey >= _value;
 
     public void AddKey(int _value)

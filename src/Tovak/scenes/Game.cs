@@ -14,6 +14,7 @@ public static class Game
             new(SceneNames.Title, TitleScene.Build),
             new(SceneNames.Select, SelectScene.Build),
             new(SceneNames.Game, GameScene.Build),
+            new(SceneNames.Airplane, CliffScene.Build),
             new("KitScene", Dev.KitScene.Build),
             Dev.DrawingScene.Scene,
             Dev.LibraryScene.Scene,
@@ -25,14 +26,17 @@ public static class Game
             .Blocks(Enemy, Enemy, Default, Door)
             .Blocks(Picking, Wall)
             .Blocks(Pet, Pet)
+            .Blocks(Event, Default, Door, Picking, Fixture, Wall)
             .Senses(Default, Player)
+            .Senses(Event, Player)
+            .Senses(Sky, Sky)
             .Senses(Door, Player)
             .Senses(Fixture, Player)
             .Senses(EnemySensor, Player, Pet, Default, Door)
             .Senses(AnimalSensor, Player, Pet)
             .Senses(FightSensor, Enemy)
             .Senses(GatherSensor, Picking)
-            .SensesTriggers(Layers.Stream, MapObjectSpawner),
+            .SensesTriggers(Layers.Stream, MapObjectSpawner, Event),
     };
 
     /// <summary>The objects that live as long as the application, in the order of their creation.</summary>

@@ -10,6 +10,7 @@ public static partial class GameScene
         AddGround();
         Camp.Build();
         AddRun();
+        Airplanes.Build();
         AddMap();
         StickScreen.Build();
         GameScreen.Build();
@@ -54,6 +55,14 @@ public static partial class GameScene
             craftMaker = Camp.BuildMaker(),
             spawnerObject = AddNests(),
             enemyInfoDic = Enemies.Registry(),
+            moleObject = FieldEvents.Mole(),
+            moleSpawnTime = 120,
+            blackMarketObj = FieldEvents.Merchant(),
+            droneObject = FieldEvents.BrokenDrone(),
+            droneSpawnTime = 90,
+            airdropObject = [.. FieldEvents.Crates.Select(crate => FieldEvents.Crate(crate.ID, crate.Sprite, crate.IsLocked))],
+            airdropRatio = [.. FieldEvents.Crates.Select(crate => crate.Weight)],
+            airdropSpawnTime = 45,
             isTest = isAlone,
         });
     }

@@ -20,11 +20,19 @@ public sealed partial class GameManager
             SaveEnemies();
             Save("playerObject.SaveID", playerObject.SaveID);
             Save("playerObject.UniqueID", playerObject.UniqueID);
+            SaveEvents();
             SaveCarcasses();
             MapManager.Instance.Save();
         }
 
         return "";
+    }
+
+    /// <summary>Stores the run and hands everything to the disk.</summary>
+    public void SaveToDisk()
+    {
+        Save();
+        User.SaveData();
     }
 
     public bool Load()
@@ -36,6 +44,7 @@ public sealed partial class GameManager
 
         LoadClock();
         LoadEnemies();
+        LoadEvents();
         LoadNests();
         LoadCarcasses();
         return true;
@@ -61,10 +70,4 @@ public sealed partial class GameManager
     protected override void OnPause(bool _isPaused) => SaveToDisk();
 
     protected override void OnQuit() => SaveToDisk();
-
-    private void SaveToDisk()
-    {
-        Save();
-        User.SaveData();
-    }
 }

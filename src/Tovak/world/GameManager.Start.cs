@@ -95,6 +95,10 @@ public sealed partial class GameManager
         Load();
         CraftManager.Instance.Load();
         craftMaker.Load();
+        if (!AirplaneManager.Instance.Load())
+        {
+            AirplaneManager.Instance.Init();
+        }
 
         // A run whose world was lost goes on in a new one.
         if (!MapManager.Instance.Load())
@@ -123,6 +127,7 @@ public sealed partial class GameManager
             PrepareTutorial();
         }
 
+        AirplaneManager.Instance.Init();
         craftMaker.Init(PlayerObject);
         User.ClearPicking();
         InitSpawner();

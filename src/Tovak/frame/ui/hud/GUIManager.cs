@@ -14,6 +14,7 @@ public sealed partial class GUIManager : Component
     public required PetIncubatorUI PetIncubatorUI;
     public required PetUpgradeUI PetUpgradeUI;
     public PetUI? PetUI;
+    public required BlackMarketUI BlackMarketUI;
     public required BenchUI BenchUI;
     public required UnlockObjectUI UnlockObjectUI;
 

@@ -12,6 +12,7 @@ public static class GameScreen
             Build = () => CraftManager.Instance.StartCraft(),
             Shop = () => GUIManager.Instance.InAppShopUI.Show(),
             Settings = SettingsScreen.Build(windows, Kit.Button("포기하기", () => GameManager.Instance?.OnClickGiveUp(), Tone.Red)).Show,
+            ToolKit = () => GameManager.Instance?.OnRewardToolKit(),
         });
         TimerScreen.Build(windows);
         MapScreen.Build(hud.Minimap, windows);
@@ -25,6 +26,7 @@ public static class GameScreen
             GrillUI = RecipeScreens.Grill(windows),
             SmallGardenUI = GardenScreen.Build(windows, "garden_small", zoom: 2.6f),
             LargeGardenUI = GardenScreen.Build(windows, "garden_large", zoom: 1.6f),
+            BlackMarketUI = MarketScreen.Build(windows),
             BoxUI = ChestScreen.Build(windows),
             PetIncubatorUI = IncubatorScreen.Build(windows),
             PetUpgradeUI = PetUpgradeScreen.Build(windows),
