@@ -20,6 +20,11 @@ public sealed partial class GUIManager : Component
 
     /// <summary>The antenna's window.</summary>
     public required CharacterSkillUI CharacterSkillUI;
+    public required InAppShopUI InAppShopUI;
+
+    // The windows of structures that a run never places. A scene that does place them sets these.
+    public CharacterUI? CharacterUI;
+    public UpgradeUI? UpgradeUI;
 
     public static GUIManager Instance => Shared<GUIManager>.Required;
 

@@ -1,6 +1,0 @@
-namespace Tovak;
-
-public sealed partial class GUIManager
-{
-    public required InAppShopUI InAppShopUI { get; init; }
-}
