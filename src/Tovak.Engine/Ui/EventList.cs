@@ -15,6 +15,8 @@ public sealed class EventList : IEnumerable<Action>
 
     public void AddRunTime(Action listener) => runTime = [.. runTime, listener];
 
+    public void RemoveRunTime(Action listener) => runTime = Array.FindAll(runTime, added => added != listener);
+
     public void ClearRunTime() => runTime = [];
 
     /// <summary>Runs the listeners that there are now; one added meanwhile waits for the next time.</summary>

@@ -10,6 +10,9 @@ public static partial class GameScene
 
     private static Template Sapling => Nodes.Tree(50101, 1, "tree_sapling", size: 1.25f);
 
+    private static Template TutorialSapling => Nodes.Tree("tree_sapling", 1.25f, fall =>
+        new TutorialPickingObject { PickingID = 50101, fallObject = fall, tutorialKey = TutorialKeys.MoveCenter });
+
     private static void AddMap() => new SceneObject("MapManager").Add(new MapManager
     {
         spawnMapInfoArray = [.. DecorationKinds.Select(kind => new SpawnMapInfo { MapObjectPrefab = Decoration(kind), Ratio = 99 })],

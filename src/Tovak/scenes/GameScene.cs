@@ -8,13 +8,14 @@ public static partial class GameScene
     {
         AddCamera();
         AddGround();
-        Camp.Build();
-        AddRun();
+        var camp = Camp.Build();
+        var run = AddRun();
         Airplanes.Build();
         AddMap();
         StickScreen.Build();
         GameScreen.Build();
         PromptScreen.Build();
+        GameTutorial.Build(run, camp.buildUI);
         Dev.TestControls.Build();
     }
 
@@ -51,7 +52,7 @@ public static partial class GameScene
         {
             spawnTrans = new SceneObject("spawnTrans", root) { LocalPosition = new Vector3(0, 0, -1) },
             tutorialPicking = tutorialPicking,
-            tutorialPickingObj = [Sapling.Spawn(new Vector3(1.2f, -0.9f, -1), tutorialPicking).Require<PickingObject>()],
+            tutorialPickingObj = [TutorialSapling.Spawn(new Vector3(-1.4f, -0.55f, -1), tutorialPicking).Require<PickingObject>()],
             craftMaker = Camp.BuildMaker(),
             spawnerObject = AddNests(),
             enemyInfoDic = Enemies.Registry(),

@@ -104,6 +104,7 @@ public static class SelectScene
             animCurve = Curve.Through((0, 0), (0.4f, 1.6f), (1, 0.4f)),
         });
         (shop.Ui.selectUI, shop.Ui.droneSelectUI) = (manager, drones.Ui);
+        SelectTutorial.Build(manager);
     }
 
     /// <summary>The buttons down the right edge, each of which opens a window. There is room for five.</summary>

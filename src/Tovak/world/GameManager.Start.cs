@@ -114,6 +114,7 @@ public sealed partial class GameManager
     {
         if (isTest)
         {
+            TutorialManager.Instance?.StartTutorial(TutorialKeys.GameStart);
             GetUpPlayer();
         }
         else

@@ -48,11 +48,17 @@ public sealed partial class GameManager : Component, ISaveObject
         }
 
         Joystick.IsStop = false;
+        TutorialManager.Instance?.StartTutorial(TutorialKeys.ClickPicking);
     }
 
     /// <summary>The gathering button was pressed or let go.</summary>
     public void SetPicking(bool _isPicking)
     {
+        if (TutorialManager.IsAt(TutorialKeys.ClickPicking))
+        {
+            TutorialManager.Instance?.PassTo(TutorialKeys.PickWood);
+        }
+
         if (!Joystick.IsStop)
         {
             playerObject?.PlayAI(_isPicking);

@@ -70,9 +70,15 @@ public sealed partial class Play
         Click(slot.Bounds.Center);
     }
 
+    /// <summary>Clicks a tile, and through the pages that a station's first preview opens.</summary>
     public void ClickTile(float x, float y)
     {
         ClickWorld(TilePlace(x, y));
+        while (TutorialManager.Instance?.IsDescription == true)
+        {
+            Click("Continue");
+        }
+
         Wait(BuildRest);
     }
 

@@ -27,18 +27,14 @@ public sealed partial class CraftManager
         DropChoice();
     }
 
-    /// <summary>Asks for the preview's OK.</summary>
+    /// <summary>Asks for the preview's OK, once the player has read about a kind that is new to him.</summary>
     public void StartBatchMode()
     {
-        if (CurrentCraft is not { } craft)
+        if (CurrentCraft is { } craft)
         {
-            return;
+            TutorialManager.Instance?.StartDescription(TutorialKeys.Describing(craft.UniqueID));
+            StartRoutine(nameof(BatchProc), BatchProc(craft));
         }
-
-        craftMode = CraftMode.Batch;
-        buildUI.ShowBatchUI();
-        buildUI.UnablePlace(!BatchTileCheck());
-        LookAt(craft);
     }
 
     /// <summary>The OK: a preview is paid for and becomes real, a moved structure is set down for nothing.</summary>
@@ -92,6 +88,19 @@ public sealed partial class CraftManager
         holder.SetActive(false);
         holder.Destroy();
         return SpawnCraft(_craftID, holder).GetPossibleDic();
+    }
+
+    private IEnumerator<Wait> BatchProc(CraftObject _craft)
+    {
+        while (TutorialManager.Instance?.IsDescription == true)
+        {
+            yield return Wait.Frame;
+        }
+
+        craftMode = CraftMode.Batch;
+        buildUI.ShowBatchUI();
+        buildUI.UnablePlace(!BatchTileCheck());
+        LookAt(_craft);
     }
 
     private bool TryPay(int _craftID)

@@ -47,7 +47,8 @@ public sealed partial class CraftManager
 
     public void OnTouchDrag()
     {
-        if (!isClick || CurrentCraft is not { } craft || TileHolding(craft.GetPossibleDic(), craft.IsFlip) is not { possible: true } tile
+        if (!isClick || CurrentCraft is not { } craft
+            || Permitted(TileHolding(craft.GetPossibleDic(), craft.IsFlip)) is not { possible: true } tile
             || tile == CurrentCraftTile || !IsInWindow(tile, craft.GetPossibleDic().Keys, craft.IsFlip))
         {
             return;
@@ -98,7 +99,7 @@ public sealed partial class CraftManager
     private TileObject? TileInReach()
     {
         var under = GetActiveTile(Grid.GetIndexAt(PointerPos));
-        return craftMode switch
+        return Permitted(craftMode switch
         {
             CraftMode.Move => under,
             CraftMode.Build => under?.UniqueID > 0 ? under : TileHolding(chosenFootprint, false),
@@ -106,7 +107,7 @@ public sealed partial class CraftManager
             CraftMode.Active =>
                 GetActiveTile(Grid.GetIndexAt(PointerPos - Vector3.UnitY * PictureHeight)) is { UniqueID: > 0 } foot ? foot : under,
             _ => null,
-        };
+        });
     }
 
     /// <summary>The main tile of a footprint that the pointer holds by its centre.</summary>

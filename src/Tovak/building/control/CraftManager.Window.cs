@@ -40,6 +40,8 @@ public sealed partial class CraftManager
 
             tile.possible = IsFree(tile);
         }
+
+        ShowTutorialTiles();
     }
 
     private void HideTile()

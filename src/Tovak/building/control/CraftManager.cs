@@ -128,7 +128,8 @@ public sealed partial class CraftManager : Component, ISaveObject
     /// <summary>The run is about to go to the disk, where a lifted structure would be lost and a preview left behind.</summary>
     private void PrepareToBeSaved()
     {
-        if (IsMoving || HasPreview)
+        // The tutorial's run is never continued, and its next step needs the preview.
+        if (User.IsTutorial && (IsMoving || HasPreview))
         {
             CancelPending();
             ResumeChoice();
@@ -149,6 +150,7 @@ public sealed partial class CraftManager : Component, ISaveObject
 
         CurrentCraftTile = null;
         isClick = false;
+        StopRoutine(nameof(BatchProc));
         buildUI.DismissBallon();
     }
 

@@ -12,6 +12,26 @@ public sealed class BallonUI : StructureBallon
     public required ItemSlot doorBallonSlot;
     public required ItemSlot repairBallonSlot;
 
+    /// <summary>The tutorial, until it is finished. Each opening and each closing of the balloon takes it a step further.</summary>
+    private static TutorialManager? Tutorial => TutorialManager.IsGuiding ? TutorialManager.Instance : null;
+
+    public override void Show()
+    {
+        SetCompleteEvent(Tutorial is { } tutorial ? () => tutorial.PassTo(StepAfter(tutorial.CurrentTutorialKey)) : null);
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        if (IsShow && Tutorial is { } tutorial)
+        {
+            tutorial.EndTutorial();
+            SetCompleteEvent(() => tutorial.StartTutorial(StepAfter(tutorial.CurrentTutorialKey)));
+        }
+
+        base.Hide();
+    }
+
     public void SetBatchMode() => Offer(okButton, rotateButton);
 
     public void SetHomeSelectMode() => Offer(moveButton, rotateButton, breakButton);
@@ -28,6 +48,17 @@ public sealed class BallonUI : StructureBallon
     }
 
     public void SetGrayOK(bool _isGray) => okButton.interactable = !_isGray;
+
+    private static string StepAfter(string _tutorialKey) => _tutorialKey switch
+    {
+        TutorialKeys.BatchFence => TutorialKeys.ClickBatchOK,
+        TutorialKeys.ClickBatchOK => TutorialKeys.SelectFence,
+        TutorialKeys.SelectFence => TutorialKeys.ClickDoor,
+        TutorialKeys.ClickDoor => TutorialKeys.SelectTurret,
+        TutorialKeys.SelectTurret => TutorialKeys.ClickRepair,
+        TutorialKeys.ClickRepair => TutorialKeys.RepairAll,
+        _ => "",
+    };
 
     /// <summary>Shows a price as held and needed, and tells whether it can be paid.</summary>
     private static bool ShowCost(ItemSlot _slot, MatInfo _cost)

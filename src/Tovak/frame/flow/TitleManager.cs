@@ -49,6 +49,7 @@ public sealed class TitleManager : Component
 
     private static void OnSelectSceneShown()
     {
+        TutorialManager.Instance?.StartTutorial(TutorialKeys.Ready);
         Platform.Analytics.LogEvent("tovak_tutorial_start");
     }
 
@@ -69,7 +70,6 @@ public sealed class TitleManager : Component
         }
 
         loadingPanel.SetActive(false);
-        (User.IsTutorial, User.CurrentCharacterID) = (true, Math.Max(User.CurrentCharacterID, UnitIds.Tovak));
 
         // A run from before the rework cannot be continued, and is bought out.
         if (User.IsContinue && !User.IsUpdateReawrd)

@@ -97,6 +97,7 @@ public sealed partial class SelectSceneManager
 
     private static void OnRunShown()
     {
+        TutorialManager.Instance?.StartTutorial(TutorialKeys.GameStart);
         GameManager.Instance?.GetUpPlayer();
     }
 

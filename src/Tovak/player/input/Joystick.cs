@@ -138,7 +138,8 @@ public sealed partial class Joystick : Component, IPressHandler, IDragHandler
         (Input.IsHeld(_more) || Input.IsHeld(_moreArrow) ? 1 : 0) - (Input.IsHeld(_less) || Input.IsHeld(_lessArrow) ? 1 : 0);
 
     /// <summary>Whether the stick may have a press at a point of the canvas. The player can walk while he reads the map.</summary>
-    private bool TakesPress(Vector2 _pos) => Ui.ObjectAt(_pos) is not { } pressed || (hostPanel != null && pressed.IsInside(hostPanel));
+    private bool TakesPress(Vector2 _pos) => TutorialManager.IsAt(TutorialKeys.MoveCenter)
+        || Ui.ObjectAt(_pos) is not { } pressed || (hostPanel != null && pressed.IsInside(hostPanel));
 
     private void ReadPointer(bool _wasJustFreed)
     {

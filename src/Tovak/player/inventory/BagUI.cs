@@ -14,6 +14,9 @@ public sealed class BagUI : InventoryUI
     /// <summary>The HUD's health and hunger bars, which the bag lifts over its backdrop while it is open.</summary>
     public required SceneObject playerHPPanel;
 
+    /// <summary>From the bag's closing to the tutorial's next step, in real seconds.</summary>
+    private const float TutorialDelay = 0.5f;
+
     private SceneObject? oldPlayerHPPanel;
 
     /// <summary>Changed only by a <see cref="Show"/> or <see cref="Hide"/> that is accepted, whoever asks for it.</summary>
@@ -45,6 +48,7 @@ public sealed class BagUI : InventoryUI
         rareStoneText.Text = $"{data.RareStoneItemCount}";
         rareWoodText.Text = $"{data.RareWoodItemCount}";
         oldPlayerHPPanel = playerHPPanel.Parent;
+        SetCompleteEvent(data.IsTutorial ? null : () => TutorialManager.Instance?.StartTutorial(TutorialKeys.ClickFoodTab));
         base.Show();
         playerHPPanel.SetParent(uiCanvas.Object, stayPut: false);
         bagcloseButtonObject.SiblingIndex = int.MaxValue;
@@ -52,11 +56,13 @@ public sealed class BagUI : InventoryUI
 
     public override void Hide()
     {
-        if (!isOpen)
+        var isTaught = UserDataManager.Instance.IsTutorial;
+        if (!isOpen || !(isTaught || TutorialManager.IsAt(TutorialKeys.CloseBag)))
         {
             return;
         }
 
+        SetCompleteEvent(isTaught ? null : ResumeTutorial);
         SetOpen(false);
         playerHPPanel.SetParent(oldPlayerHPPanel, stayPut: false);
         base.Hide();
@@ -119,6 +125,9 @@ public sealed class BagUI : InventoryUI
 
         UpdateUI();
     }
+
+    private static void ResumeTutorial() =>
+        MyHelper.Instance.WaitUnTimeScaleCallEvent(TutorialDelay, () => TutorialManager.Instance?.StartTutorial(TutorialKeys.Farewell));
 
     /// <summary>Fills or empties the equipment slot of an item type; false when the type has none.</summary>
     private static bool Equip(ItemType _type, PlayerItemData? _item)

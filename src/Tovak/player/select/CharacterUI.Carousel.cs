@@ -123,6 +123,12 @@ public sealed partial class CharacterUI
         if (!User.IsTutorial)
         {
             characterLoopScroll.TakesDrags = false;
+            if (TutorialManager.Instance?.GetTutorialInfo(TutorialKeys.SelectCharacter) is { } step && CenterSlot is { } slot)
+            {
+                step.CursorTargetObject = slot.Object;
+                step.ShowObjectList.Add(slot.Object);
+            }
+
             OnClickSelect();
         }
 

@@ -31,7 +31,11 @@ public static class Nodes
     });
 
     /// <summary>A tree has no broken look: its crown falls off its stump.</summary>
-    public static Template Tree(int id, int level, string sprite, float size = 1) => new(sprite, root =>
+    public static Template Tree(int id, int level, string sprite, float size = 1) =>
+        Tree(sprite, size, fall => new WoodObject { PickingID = id, PickingLevel = level, fallObject = fall });
+
+    /// <summary>A tree with a behaviour of the caller's, which is handed what falls.</summary>
+    public static Template Tree(string sprite, float size, Func<SceneObject, WoodObject> behaviour) => new(sprite, root =>
     {
         var body = root.AddChild("body");
         body.Add(new NaturalSize { smallest = 0.88f * size, largest = 1.15f * size });
@@ -43,7 +47,8 @@ public static class Nodes
 
         root.Add(new UnitObjAnim { animDic = { [UnitAnimState.Default] = body } });
         root.Add(new NodeRecoil { chips = Effects.WoodChips, swingObject = swing });
-        var tree = new WoodObject { PickingID = id, PickingLevel = level, fallObject = fall, landEffect = Effects.Leaves };
+        var tree = behaviour(fall);
+        tree.landEffect = Effects.Leaves;
         root.AddNode(tree, radius: 0.14f, "pick_tree_fall");
     });
 

@@ -21,7 +21,7 @@ public sealed class HogAI : UnitAI
         var wandering = new Wandering(unitBase.UnitMoveSpeed);
         while (unitBase.IsLife)
         {
-            if (Sensor.IsTarget())
+            if (Sensor.IsTarget() && !TutorialManager.IsGuiding)
             {
                 Charge();
             }

@@ -11,6 +11,12 @@ public sealed class Wandering(float _speed)
     /// <summary>Walks the animal for one frame.</summary>
     public void Step(UnitBase _animal)
     {
+        // During the tutorial none may push the player, who is not free to walk back.
+        if (TutorialManager.IsGuiding)
+        {
+            return;
+        }
+
         timeLeft -= Time.Delta;
         _animal.Move(Maths.Direction(heading) * _speed);
         if (timeLeft <= 0)

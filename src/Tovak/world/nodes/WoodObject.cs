@@ -1,7 +1,7 @@
 namespace Tovak;
 
 /// <summary>A tree, which falls away from the player.</summary>
-public sealed class WoodObject : PickingObject
+public class WoodObject : PickingObject
 {
     /// <summary>What falls, about its own pivot.</summary>
     public required SceneObject fallObject;
@@ -33,9 +33,11 @@ public sealed class WoodObject : PickingObject
             return;
         }
 
-        var isToTheRight = PlayerObject.Instance?.Position.X < Position.X;
-        Fall(isToTheRight);
-        StartRoutine(LandProc(Position + new Vector3(isToTheRight ? 0.8f : -0.8f, 0, 0)));
+        FallAway(() =>
+        {
+            StandUpright();
+            Object.SetActive(false);
+        });
         Harvest();
     }
 
@@ -50,6 +52,14 @@ public sealed class WoodObject : PickingObject
 
     public void TestDie3() => fallObject.LocalRotation = 0;
 
+    /// <summary>Falls away from the player, and fades.</summary>
+    protected void FallAway(Action _goneEvent)
+    {
+        var isToTheRight = PlayerObject.Instance?.Position.X < Position.X;
+        Fall(isToTheRight);
+        StartRoutine(LandProc(Position + new Vector3(isToTheRight ? 0.8f : -0.8f, 0, 0), _goneEvent));
+    }
+
     private void Fall(bool _isToTheRight)
     {
         Perish();
@@ -59,16 +69,12 @@ public sealed class WoodObject : PickingObject
     }
 
     /// <summary>It fades only once it is down, so that the fall is seen.</summary>
-    private IEnumerator<Wait> LandProc(Vector3 _pos)
+    private IEnumerator<Wait> LandProc(Vector3 _pos, Action _goneEvent)
     {
         // The easing has done nearly all of the turn by then.
         yield return 0.65f * fallSeconds;
         landEffect?.Spawn(_pos);
-        FadeAway(() =>
-        {
-            StandUpright();
-            Object.SetActive(false);
-        });
+        FadeAway(_goneEvent);
     }
 
     private void StandUpright()

@@ -5,10 +5,12 @@ internal static class Menus
 {
     public static UserDataManager User => UserDataManager.Instance;
 
+    /// <summary>The title of a player who is through the tutorial.</summary>
     public static Play AtTitle(PlayOptions? options = null)
     {
         var game = new Play(options ?? new PlayOptions());
         game.Until("Start");
+        (User.IsTutorial, User.CurrentCharacterID) = (true, UnitIds.Tovak);
         return game;
     }
 
