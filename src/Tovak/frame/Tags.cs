@@ -8,6 +8,9 @@ public static class Tags
 
     /// <summary>Resource nodes and carcasses.</summary>
     public const string Picking = "Picking";
+    /// <summary>A creature that fighting pets leave alone, even in the player's sensor.</summary>
+    public const string Animal = "Animal";
+
     public const string Player = "Player";
     public const string Pet = "Pet";
 

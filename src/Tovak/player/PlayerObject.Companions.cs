@@ -81,6 +81,8 @@ public sealed partial class PlayerObject
 
     public bool IsHasPet(string _guid) => petDic.ContainsKey(_guid);
 
+    public bool IsHasPet(int _uniqueID) => petDic.Values.Any(pet => pet.UniqueID == _uniqueID);
+
     public PetObject[] GetPetArray() => [.. petDic.Values];
 
     public void HealPet(string _guid)
@@ -107,8 +109,6 @@ public sealed partial class PlayerObject
         SaveArray(PetIDsKey, living.Select(pet => pet.UniqueID));
         SaveArray(PetGuidsKey, living.Select(pet => pet.PetGUID));
     }
-
-    public bool IsHasPet(int _uniqueID) => petDic.Values.Any(pet => pet.UniqueID == _uniqueID);
 
     private static void SaveIfAlive(PetObject _pet)
     {

@@ -9,9 +9,6 @@ public sealed partial class PlayerObject
     private const string HatKey = "playerEquip.GetHatData.Guid";
     private const string ToolkitKey = "playerEquip.GetToolkitData.Guid";
 
-    /// <summary>From this unit id on, a target is gathered and not fought.</summary>
-    private const int FirstGatheredID = 50000;
-
     public PlayerEquip GetPlayerEquip() => playerEquip;
 
     public void EquipWeapon(PlayerItemData? _playerItemData, bool _isPlaySound)
@@ -35,6 +32,23 @@ public sealed partial class PlayerObject
         SaveToolkit();
     }
 
+    /// <summary>Puts an entry on or takes it off, in whichever slot is its own.</summary>
+    public void ToggleEquip(PlayerItemData _entry)
+    {
+        switch (DataTable.Item[_entry.UniqueID].ItemType)
+        {
+            case ItemType.Weapon:
+                EquipWeapon(_entry, true);
+                break;
+            case ItemType.Hat:
+                EquipHat(_entry, true);
+                break;
+            case ItemType.Toolkit:
+                EquipToolkit(_entry, true);
+                break;
+        }
+    }
+
     /// <summary>Equips the best entry of a type, which is the one with the highest item id.</summary>
     public void FindEquip(ItemType _type)
     {
@@ -43,24 +57,24 @@ public sealed partial class PlayerObject
             .MaxBy(entry => entry.UniqueID);
         if (best != null)
         {
-            Toggle(best);
+            ToggleEquip(best);
         }
     }
 
-    /// <inheritdoc/>
+    /// <summary>Takes off the entry with that GUID, if it is on.</summary>
     public void Unequip(string _guid)
     {
         PlayerItemData?[] slots = [playerEquip.GetWeaponData, playerEquip.GetHatData, playerEquip.GetToolkitData];
         if (Array.Find(slots, entry => entry?.Guid == _guid) is { } equipped)
         {
-            Toggle(equipped);
+            ToggleEquip(equipped);
         }
     }
 
     /// <summary>Wears the weapon for a blow at a creature, and the tool kit for any other.</summary>
     public void WearOn(UnitBase _target, bool _replacesWeapon)
     {
-        if (_target.UniqueID >= FirstGatheredID)
+        if (_target.UniqueID >= UnitIds.FirstPlant)
         {
             if (playerEquip.GetToolkitData is var toolkit && Wears(toolkit) && Wear(toolkit, 1, true))
             {
@@ -107,22 +121,6 @@ public sealed partial class PlayerObject
         }
 
         return false;
-    }
-
-    private void Toggle(PlayerItemData _entry)
-    {
-        switch (DataTable.Item[_entry.UniqueID].ItemType)
-        {
-            case ItemType.Weapon:
-                EquipWeapon(_entry, true);
-                break;
-            case ItemType.Hat:
-                EquipHat(_entry, true);
-                break;
-            case ItemType.Toolkit:
-                EquipToolkit(_entry, true);
-                break;
-        }
     }
 
     private void SaveSlot(string _saveKey, PlayerItemData? _entry)

@@ -65,8 +65,12 @@ public sealed partial class PlayerObject : UnitObject
 
     public override void Move(Vector2 _dir)
     {
-        base.Move(_dir);
-        LeadPets(_dir);
+        // The stick still reports after his death, and leading the pets would store them in a run that is over.
+        if (IsLife)
+        {
+            base.Move(_dir);
+            LeadPets(_dir);
+        }
     }
 
     /// <summary>Keys give exact directions: straight across, the player shows his face, and straight up or down he keeps his side.</summary>
@@ -136,7 +140,7 @@ public sealed partial class PlayerObject : UnitObject
 
     private void ShowHurt()
     {
-        SoundManager.Play(Chance.Pick(damageSound), 1, false);
+        SoundManager.PlayOneOf(damageSound, 1, false);
         ShowHP();
         Hud?.ShowDamage();
     }

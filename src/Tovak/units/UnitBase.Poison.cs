@@ -14,6 +14,13 @@ public partial class UnitBase
         }
     }
 
+    /// <summary>A nest or a pooled animal lives again as the same object, and its last life may have ended poisoned.</summary>
+    private void CurePoison()
+    {
+        isPosion = false;
+        UnitAnim?.SetPoison(false);
+    }
+
     private void LoadPoison()
     {
         isPosion = Load("isPosion", false);

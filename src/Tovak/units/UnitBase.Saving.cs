@@ -71,6 +71,11 @@ public partial class UnitBase
     /// <inheritdoc cref="Load(string, int)"/>
     public bool Load(string _saveKey, bool _default) => UserDataManager.Instance.GetSaveBool(SaveID, _saveKey, _default);
 
+    /// <summary>For a unit that is mirrored as a whole.</summary>
+    protected void SaveScale() => Save("localScale", Json.Write(Object.LocalScale.WithZ(1)));
+
+    protected void LoadScale() => Object.LocalScale = Json.TryRead<Vector3>(Load("localScale"), out var scale) ? scale.XY : Object.LocalScale;
+
     private void SavePosition()
     {
         var position = Position;

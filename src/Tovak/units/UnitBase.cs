@@ -74,20 +74,23 @@ public partial class UnitBase : Component, ISaveObject
     public virtual void Init(int _uniqueID)
     {
         UniqueID = _uniqueID;
+        unitHP = unitMaxHP = (int)UnitData.UnitBaseHP;
+        unitAttackDamage = (int)UnitData.UnitAttackDamage;
+        unitAttackSpeed = UnitData.UnitAttackSpeed;
+        unitAttackRange = UnitData.UnitAttackRange;
+        unitMoveSpeed = UnitData.UnitMoveSpeed;
+
+        // After the stats: the attack part starts its timer from the cooldown.
         UnitCollider?.Init(this);
         UnitMovement?.Init(this);
         UnitLookDir?.Init(this);
         UnitLookDir?.LookDir(-Vector2.UnitY);
         UnitAnim?.Init(this);
         UnitAttack?.Init(this);
+        CurePoison();
 
         IsLife = true;
         startZPos = Position.Z;
-        unitHP = unitMaxHP = (int)UnitData.UnitBaseHP;
-        unitAttackDamage = (int)UnitData.UnitAttackDamage;
-        unitAttackSpeed = UnitData.UnitAttackSpeed;
-        unitAttackRange = UnitData.UnitAttackRange;
-        unitMoveSpeed = UnitData.UnitMoveSpeed;
         if (UnitCollider != null)
         {
             centerObject ??= Object.AddChild("center_object", 0, Radius);
@@ -180,5 +183,12 @@ public partial class UnitBase : Component, ISaveObject
         {
             Rigid.Mass = startMass;
         }
+    }
+
+    /// <summary>Readies a creature's sensor, which sees as far as its row traces, or else as far as it reaches.</summary>
+    protected void InitListener()
+    {
+        UnitListener?.Init(this);
+        UnitListener?.SetRange(UnitData.UnitTraceRange == 0 ? UnitAttackRange : UnitData.UnitTraceRange);
     }
 }

@@ -17,8 +17,7 @@ public class UnitObject : UnitBase
     {
         UnitData = DataTable.Unit.GetData(_uniqueID) ?? throw new ArgumentException($"There is no unit {_uniqueID}.");
         base.Init(_uniqueID);
-        UnitListener?.Init(this);
-        UnitListener?.SetRange(UnitData.UnitTraceRange == 0 ? UnitAttackRange : UnitData.UnitTraceRange);
+        InitListener();
         UnitAI?.Init(this);
         unitOldMaxHP = UnitHP;
     }

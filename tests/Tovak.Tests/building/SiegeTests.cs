@@ -53,7 +53,8 @@ public sealed class SiegeTests : IDisposable
     public void AnEnemyIsStoppedByADoorOrAFenceUntilItFalls(int x, int y)
     {
         var wall = Play.CraftAt(x, y)!;
-        var enemy = Run.SpawnEnemy(Rider, Play.TilePlace(2 * x, 2 * y).WithZ(-1));
+        // Square to the wall's line, so that this piece is the nearest.
+        var enemy = Run.SpawnEnemy(Rider, wall.Position + 2.5f * new Vector3(0.28f * MathF.Sign(wall.Position.X), -0.4f, 0));
         enemy.UnitHP = enemy.UnitMaxHP = 1_000_000;
         game.Until(() => wall.UnitHP < wall.UnitMaxHP, 10);
         game.Wait(1);

@@ -144,7 +144,7 @@ public sealed class StructureTests : IDisposable
         Assert.Equal(1000, enemy.UnitHP);
 
         turret.Heal(1);
-        game.Wait(0.8f);
+        game.Wait(0.4f);
         Assert.Equal(990, enemy.UnitHP);
     }
 
@@ -166,6 +166,32 @@ public sealed class StructureTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ARepeatersFourBarrelsTakeTurns()
+    {
+        var turret = Raise(20006);
+        Dummy(0, -1.5f);
+        var muzzles = new List<Vector3>();
+        turret.Object.Require<TurretRepeaterAttackRange>().projectile = new Template("shot", root => root.Add(new Tracer(muzzles)));
+        game.Until(() => muzzles.Count == 5);
+
+        var aim = turret.Object.Require<TurretRepeaterLookDir>();
+        Assert.Equal([0, 1, 2, 3, 0], muzzles.Select(muzzle => Enumerable.Range(0, 4).Single(i => aim.GetCurrentShootPos(i) == muzzle)));
+    }
+
+    [Fact]
+    public void TheArchitectsTurretsAreStrongerAndOnceHeHasEvolvedQuicker()
+    {
+        var cooldown = Raise(Turret).UnitAttackSpeed;
+        UserDataManager.Instance.AddCharacter(UnitIds.Architect);
+        game.Player.InitSelectScene(UnitIds.Architect);
+        var turret = Raise(Turret, 2);
+        Assert.Equal((132, 12, cooldown), (turret.UnitMaxHP, turret.UnitAttackDamage, turret.UnitAttackSpeed));
+
+        game.Player.PlayerCharacterData.IsLimited = true;
+        Assert.Equal(cooldown / 1.2f, turret.UnitAttackSpeed, 0.001f);
+    }
+
     /// <summary>Sends an enemy straight through the middle of the spot.</summary>
     private bool LetsAnEnemyPass()
     {
@@ -175,5 +201,11 @@ public sealed class StructureTests : IDisposable
         game.Wait(0.8f);
         enemy.Object.Destroy();
         return Vector2.Dot((enemy.Position - Spot).XY, way) > 0;
+    }
+
+    /// <summary>A shot that only notes where it left.</summary>
+    private sealed class Tracer(List<Vector3> muzzles) : ProjectileObject
+    {
+        public override void Shoot(UnitBase shooter, UnitBase target, Vector3 muzzle, int damage) => muzzles.Add(muzzle);
     }
 }

@@ -90,6 +90,19 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void ANestThatDiedPoisonedCanBePoisonedAgain()
+    {
+        var nest = Run.spawnerObject[0];
+        nest.Posion(3, 3, 3);
+        nest.Damage(nest.UnitHP, null);
+        game.Until(() => nest.IsLife);
+
+        nest.Posion(5, 1, 1);
+        game.Wait(1.1f);
+        Assert.Equal(nest.UnitMaxHP - 5, nest.UnitHP);
+    }
+
+    [Fact]
     public void NestsAreContinuedAsTheyWereAndOneLeftCollapsingIsPlacedAnew()
     {
         Run.spawnerObject[3].Damage(7, null);

@@ -72,11 +72,49 @@ public sealed class UnitTests : IDisposable
         var (near, far) = (Target(distance), Target(-1.3f));
         Attacker();
 
-        // The cooldown of 1 s, then 0.2 s to the hit and 0.2 s to the end of each swing.
-        game.Wait(1.15f);
+        // Of the cooldown of 1 s, 0.6 s is left at first. Then 0.2 s to the hit and 0.2 s to the end of each swing.
+        game.Wait(0.75f);
         Assert.Equal(100, near.UnitHP);
         game.Wait(1.7f);
         Assert.Equal((healthLeft, 100), (near.UnitHP, far.UnitHP));
+    }
+
+    [Theory]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 0.7f)]
+    public void TheFirstAttackStartsAfterAFifthOfTheCooldownAndATimedOneLandsHalfACooldownLater(bool isTimed, float cooldowns)
+    {
+        var target = Target(1);
+        var attacker = Creature(0, Layers.Pet, Tags.Pet, (root, _) =>
+        {
+            root.AddSensor<UnitListener>(Layers.FightSensor, Tags.Unit);
+            root.Add(isTimed ? new UnitAttackShortTimer() : new UnitAttackBase());
+        });
+        var cooldown = attacker.UnitAttackSpeed = attacker.UnitData.UnitAttackSpeed;
+
+        game.Wait(cooldowns * cooldown - 0.05f);
+        Assert.Equal(100, target.UnitHP);
+        game.Wait(0.15f);
+        Assert.Equal(90, target.UnitHP);
+    }
+
+    [Fact]
+    public void AWalkerMakesForItsQuarryUntilAnythingElseIsInItsSensor()
+    {
+        var (quarry, bystander) = (Target(20), Target(3));
+        bystander.Position += Vector3.UnitY;
+        var walker = Creature(0, Layers.Pet, Tags.Pet, (root, _) =>
+        {
+            root.AddSensor<UnitListener>(Layers.FightSensor, Tags.Unit);
+            root.Add<UnitEnemyAI>().SetTarget(quarry);
+        });
+        walker.UnitAI!.Play();
+        game.Until(() => walker.UnitMovement is { IsMove: false });
+        Assert.InRange(walker.Position.X, 1, 3);
+
+        bystander.Damage(100, null);
+        game.Frames();
+        Assert.Equal(walker.UnitMoveSpeed, walker.Rigid!.Velocity.X, 0.001f);
     }
 
     [Fact]

@@ -35,6 +35,14 @@ public static class UnitIds
     public const int GatheringDrone = 30004;
     public const int TotalHealthDrone = 30005;
 
+    // The families of resource nodes. From the first of them on, a unit is gathered and not fought.
+    public const int FirstPlant = 50001;
+    public const int LastPlant = 50099;
+    public const int FirstWood = 50101;
+    public const int LastWood = 50199;
+    public const int FirstStone = 50201;
+    public const int LastStone = 50299;
+
     public const int Deer = 51004;
     public const int Armadillo = 51005;
     public const int Boar = 51006;

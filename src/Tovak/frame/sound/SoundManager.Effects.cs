@@ -30,6 +30,10 @@ public sealed partial class SoundManager
         }
     }
 
+    /// <summary>Plays one effect drawn from several, if there are any.</summary>
+    public static void PlayOneOf(string[] _names, float _volume = 1, bool _isOneShot = true) =>
+        Play(_names.Length > 0 ? Chance.Pick(_names) : null, _volume, _isOneShot);
+
     /// <summary>Plays an effect from a place in the world.</summary>
     public static void PlaySound(string? _name, Vector3 _position, float _volume = 1)
     {

@@ -34,6 +34,11 @@ public sealed class PlayerEquip : Component
     /// <summary>The behaviour of what is in the hand.</summary>
     public WeaponObject? WeaponObject { get; private set; }
 
+    /// <summary>What the tool kit multiplies gathering damage by.</summary>
+    public float ToolkitFactor => 1 + (ToolkitRow?.ToolAddDamage ?? 0);
+
+    private ToolkitData? ToolkitRow => DataTable.Item.GetToolkitData(GetToolkitData?.UniqueID ?? 0);
+
     /// <summary>Takes its owner, and starts with every slot empty.</summary>
     public void Init(PlayerObject _playerObj)
     {
@@ -61,12 +66,12 @@ public sealed class PlayerEquip : Component
     /// <summary>Takes the tool for a target's unit id in hand: the tool kit's, or the plain one.</summary>
     public void EquipWeapon(int _uniqueID)
     {
-        var tools = DataTable.Item.GetToolkitData(GetToolkitData?.UniqueID ?? 0)?.ToolkitID ?? BareHandTools;
+        var tools = ToolkitRow?.ToolkitID ?? BareHandTools;
         var toolID = _uniqueID switch
         {
-            >= 50001 and <= 50099 => tools[0],
-            >= 50101 and <= 50199 => tools[1],
-            >= 50201 and <= 50299 => tools[2],
+            >= UnitIds.FirstPlant and <= UnitIds.LastPlant => tools[0],
+            >= UnitIds.FirstWood and <= UnitIds.LastWood => tools[1],
+            >= UnitIds.FirstStone and <= UnitIds.LastStone => tools[2],
             _ => NoTool,
         };
         if (tool?.UniqueID != toolID)

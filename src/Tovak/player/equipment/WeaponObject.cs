@@ -24,11 +24,5 @@ public class WeaponObject : Component
 
     public Template GetWeaponPrefab() => weaponPrefab;
 
-    public void PlaySound()
-    {
-        if (soundName.Length > 0)
-        {
-            SoundManager.Play(Chance.Pick(soundName), 1, true);
-        }
-    }
+    public void PlaySound() => SoundManager.PlayOneOf(soundName);
 }

@@ -3,6 +3,9 @@ namespace Tovak;
 /// <summary>The player's bag: the inventory window in which food is eaten and equipment is put on and taken off.</summary>
 public sealed class BagUI : InventoryUI
 {
+    /// <summary>From the bag's closing to the tutorial's next step, in real seconds.</summary>
+    private const float TutorialDelay = 0.5f;
+
     public required SceneObject bagOpenButtonObject;
     public required SceneObject bagcloseButtonObject;
     public required Label rareClothText;
@@ -14,10 +17,7 @@ public sealed class BagUI : InventoryUI
     /// <summary>The HUD's health and hunger bars, which the bag lifts over its backdrop while it is open.</summary>
     public required SceneObject playerHPPanel;
 
-    /// <summary>From the bag's closing to the tutorial's next step, in real seconds.</summary>
-    private const float TutorialDelay = 0.5f;
-
-    private SceneObject? oldPlayerHPPanel;
+    private readonly LiftedPanels oldPlayerHPPanel = new();
 
     /// <summary>Changed only by a <see cref="Show"/> or <see cref="Hide"/> that is accepted, whoever asks for it.</summary>
     public bool isOpen { get; private set; }
@@ -47,10 +47,9 @@ public sealed class BagUI : InventoryUI
         rareClothText.Text = $"{data.RareClothItemCount}";
         rareStoneText.Text = $"{data.RareStoneItemCount}";
         rareWoodText.Text = $"{data.RareWoodItemCount}";
-        oldPlayerHPPanel = playerHPPanel.Parent;
         SetCompleteEvent(data.IsTutorial ? null : () => TutorialManager.Instance?.StartTutorial(TutorialKeys.ClickFoodTab));
         base.Show();
-        playerHPPanel.SetParent(uiCanvas.Object, stayPut: false);
+        oldPlayerHPPanel.Lift([playerHPPanel], uiCanvas.Object);
         bagcloseButtonObject.SiblingIndex = int.MaxValue;
     }
 
@@ -64,7 +63,7 @@ public sealed class BagUI : InventoryUI
 
         SetCompleteEvent(isTaught ? null : ResumeTutorial);
         SetOpen(false);
-        playerHPPanel.SetParent(oldPlayerHPPanel, stayPut: false);
+        oldPlayerHPPanel.PutBack();
         base.Hide();
     }
 
@@ -108,7 +107,11 @@ public sealed class BagUI : InventoryUI
             return;
         }
 
-        if (!Equip(row.ItemType, item))
+        if (row is EquipmentData)
+        {
+            PlayerObject.Current.ToggleEquip(item);
+        }
+        else
         {
             Eat(row, item);
         }
@@ -118,8 +121,9 @@ public sealed class BagUI : InventoryUI
 
     public void OnCancelSlot(int _slotIndex)
     {
-        if (GetCurrentItem(_slotIndex) is { } item && Equip(DataTable.Item[item.UniqueID].ItemType, null))
+        if (GetCurrentItem(_slotIndex) is { } item)
         {
+            PlayerObject.Current.Unequip(item.Guid);
             SoundManager.Play("tovak_sound_ui_btn_cancle", 1, true);
         }
 
@@ -128,21 +132,6 @@ public sealed class BagUI : InventoryUI
 
     private static void ResumeTutorial() =>
         MyHelper.Instance.WaitUnTimeScaleCallEvent(TutorialDelay, () => TutorialManager.Instance?.StartTutorial(TutorialKeys.Farewell));
-
-    /// <summary>Fills or empties the equipment slot of an item type; false when the type has none.</summary>
-    private static bool Equip(ItemType _type, PlayerItemData? _item)
-    {
-        var player = PlayerObject.Current;
-        Action<PlayerItemData?, bool>? equip = _type switch
-        {
-            ItemType.Weapon => player.EquipWeapon,
-            ItemType.Hat => player.EquipHat,
-            ItemType.Toolkit => player.EquipToolkit,
-            _ => null,
-        };
-        equip?.Invoke(_item, true);
-        return equip != null;
-    }
 
     private static void Eat(UseItemData _row, PlayerItemData _item)
     {

@@ -3,7 +3,7 @@ using static Tovak.UserDataManager;
 namespace Tovak;
 
 /// <summary>A window on the inventory, with a tab and a selection for each of its types. The game is paused while it is open.</summary>
-public class InventoryUI : UIScale
+public class InventoryUI : PausingUI
 {
     private const int NoSelection = -1;
 
@@ -32,7 +32,6 @@ public class InventoryUI : UIScale
 
     public override void Show()
     {
-        Time.Scale = 0;
         Array.ForEach(inventoryScroll, scroll => scroll.Enabled = true);
         base.Show();
         Init();
@@ -41,7 +40,6 @@ public class InventoryUI : UIScale
 
     public override void Hide()
     {
-        Time.Scale = 1;
         Array.ForEach(inventoryScroll, scroll => scroll.Enabled = false);
         base.Hide();
     }

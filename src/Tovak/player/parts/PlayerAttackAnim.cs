@@ -1,10 +1,8 @@
 namespace Tovak;
 
 /// <summary>The player's automatic attack, on whichever sensor is active. A blow lands while walking too; a shot needs him standing.</summary>
-public sealed class PlayerAttackAnim : UnitAttackAnim
+public sealed class PlayerAttackAnim : UnitAttackAnimRange
 {
-    private const float ArrivalDistance = 0.1f;
-
     /// <summary>Shown on the target of a blow, or of a shot that strikes at once.</summary>
     public Template? hitEffect;
 
@@ -17,9 +15,8 @@ public sealed class PlayerAttackAnim : UnitAttackAnim
     /// <summary>Moves <paramref name="_dst"/> to <paramref name="_src"/>.</summary>
     public static IEnumerator<Wait> ProjectileProc(SceneObject _dst, SceneObject _src, float _speed, Action? _completeEvent)
     {
-        while ((_src.Position - _dst.Position).XY is var way && way.Length() > ArrivalDistance)
+        while (!Homing.Step(_dst, _src, _speed))
         {
-            _dst.Position += (way.Normalized * MathF.Min(Time.Delta * _speed, way.Length())).WithZ(0);
             yield return Wait.Frame;
         }
 
@@ -31,10 +28,6 @@ public sealed class PlayerAttackAnim : UnitAttackAnim
         playerObj = (PlayerObject)_unitBase;
         base.Init(_unitBase);
     }
-
-    /// <summary>Reach is measured from foot to foot, not between the centres.</summary>
-    public override bool IsCheckAttack(UnitBase _dst, UnitBase? _src) =>
-        IsTargetVaild(_src) && Vector2.Distance(_src.Position.XY, _dst.Position.XY) - _src.Radius < _dst.UnitAttackRange + _dst.Radius;
 
     public override void OnAttackTarget()
     {
@@ -77,6 +70,9 @@ public sealed class PlayerAttackAnim : UnitAttackAnim
     /// <summary>The cycle never sleeps, since the sensor may be swapped under it.</summary>
     protected override void BeginCycle() => PlayProc();
 
+    /// <summary>The player's reach is measured from foot to foot.</summary>
+    protected override Vector3 ReachPoint(UnitBase _unit) => _unit.Position;
+
     private void Strike(UnitBase _target)
     {
         if (Equip.WeaponObject is { } weapon)
@@ -85,7 +81,7 @@ public sealed class PlayerAttackAnim : UnitAttackAnim
         }
         else
         {
-            PlayHitSound(1);
+            SoundManager.PlayOneOf(soundName);
         }
 
         hitEffect?.Spawn(_target.Position);

@@ -36,7 +36,7 @@ public sealed class AnimalPickingObject : PickingObject
     public override string Save()
     {
         BaseSave();
-        Save("localScale", Json.Write(Object.LocalScale.WithZ(1)));
+        SaveScale();
         Save("animalDieDir", AnimalDieDir);
         return "";
     }
@@ -45,7 +45,7 @@ public sealed class AnimalPickingObject : PickingObject
     {
         if (BaseLoad())
         {
-            Object.LocalScale = Json.TryRead<Vector3>(Load("localScale"), out var scale) ? scale.XY : Object.LocalScale;
+            LoadScale();
             AnimalDieDir = Load("animalDieDir", AnimalDieDir);
         }
 

@@ -30,8 +30,7 @@ public class AnimalUnit : PickingObject
         UnitListener?.SetEnable(true);
 
         base.Init(_testObj);
-        UnitListener?.Init(this);
-        UnitListener?.SetRange(UnitData.UnitTraceRange == 0 ? UnitAttackRange : UnitData.UnitTraceRange);
+        InitListener();
         UnitAI?.Init(this);
         UnitAI?.Play();
         StartRoutine(nameof(PooProc), PooProc());

@@ -51,6 +51,21 @@ public class UnitAnimBase : UnitPart
     /// <summary>Fades the unit out, in place of any earlier fade, whose action then never runs.</summary>
     public void DieAnim(Action? _dieEvent) => StartRoutine(nameof(DieProc), DieProc(_dieEvent));
 
+    /// <summary>How far the picture now shown rises above the unit's foot.</summary>
+    public float GetHeight()
+    {
+        var top = Position.Y;
+        foreach (var renderer in rendererList)
+        {
+            if (renderer.Object.IsActive)
+            {
+                top = MathF.Max(top, renderer.Object.Position.Y + renderer.Bounds.Max.Y);
+            }
+        }
+
+        return top - Position.Y;
+    }
+
     protected void Paint(Color _color)
     {
         foreach (var renderer in rendererList)

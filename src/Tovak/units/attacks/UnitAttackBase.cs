@@ -118,15 +118,7 @@ public class UnitAttackBase : UnitPart
         onDamageEvent?.Invoke(target);
         if (isSound)
         {
-            PlayHitSound(_volume);
-        }
-    }
-
-    protected void PlayHitSound(float _volume)
-    {
-        if (soundName.Length > 0)
-        {
-            SoundManager.Play(Chance.Pick(soundName), _volume, true);
+            SoundManager.PlayOneOf(soundName, _volume);
         }
     }
 

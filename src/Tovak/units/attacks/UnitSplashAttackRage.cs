@@ -14,7 +14,7 @@ public sealed class UnitSplashAttackRage : UnitAttackAnimRange
         {
             hitEffect.Spawn((unitBase.UnitLookDir?.IsDir() == 1 ? backEffectPos : frontEffectPos).Position);
             Splash.Strike(target.Position, splashAttackRange, unitBase.UnitAttackDamage, unitBase);
-            PlayHitSound(HitVolume);
+            SoundManager.PlayOneOf(soundName, HitVolume);
         }
     }
 }

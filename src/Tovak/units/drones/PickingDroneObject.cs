@@ -48,8 +48,7 @@ public sealed class PickingDroneObject : DroneObject
         if (Vector2.Distance(Position.XY, targetUnit.Position.XY) <= WorkRange && (attackTime += Time.Delta) >= attackInterval)
         {
             attackTime = 0;
-            var kit = Player.GetPlayerEquip().GetToolkitData is { } entry ? DataTable.Item.GetToolkitData(entry.UniqueID) : null;
-            targetUnit.Damage(Maths.Round((1 + (kit?.ToolAddDamage ?? 0)) * unitCollectDamage), null);
+            targetUnit.Damage(Maths.Round(Player.GetPlayerEquip().ToolkitFactor * unitCollectDamage), null);
         }
     }
 

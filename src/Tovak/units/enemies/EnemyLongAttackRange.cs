@@ -3,8 +3,6 @@ namespace Tovak;
 /// <summary>An enemy's volley: one homing shot from each muzzle, of which only the first does harm.</summary>
 public class EnemyLongAttackRange : EnemyAttack
 {
-    private const float ArrivalDistance = 0.1f;
-
     /// <summary>What flies. Its picture points left.</summary>
     public required Template projectile;
 
@@ -65,14 +63,12 @@ public class EnemyLongAttackRange : EnemyAttack
             PlayShotSound(_src);
             while (_src.Exists())
             {
-                var way = (_src.Position - _dst.Position).XY;
-                if (way.Length() <= ArrivalDistance)
+                if (Homing.Step(_dst, _src, _speed))
                 {
                     _completeEvent?.Invoke();
                     break;
                 }
 
-                _dst.Position += (way.Normalized * MathF.Min(Time.Delta * _speed, way.Length())).WithZ(0);
                 yield return Wait.Frame;
             }
         }

@@ -27,7 +27,7 @@ public sealed class EnemySpawnerObject : UnitObject
     {
         base.Save();
         Save("spawnerIndex", spawnerIndex);
-        Save("localScale", Json.Write(Object.LocalScale.WithZ(1)));
+        SaveScale();
         return "";
     }
 
@@ -36,10 +36,7 @@ public sealed class EnemySpawnerObject : UnitObject
         if (base.Load())
         {
             spawnerIndex = Load("spawnerIndex", spawnerIndex);
-            if (Json.TryRead<Vector3>(Load("localScale"), out var scale))
-            {
-                Object.LocalScale = scale.XY;
-            }
+            LoadScale();
         }
 
         return true;

@@ -5,6 +5,10 @@ public sealed class UnitHPManager : Component
 {
     private const float FadeSeconds = 0.3f;
     private const float HoldSeconds = 0.5f;
+
+    /// <summary>Over a tall tree the bar stays down in the crown, where the player is looking.</summary>
+    private const float HighestLift = 1.4f;
+
     private const string FadeIn = "Alpha";
     private const string Hold = "AlphaDelay";
     private const string FadeOut = "AlphaHide";
@@ -34,7 +38,7 @@ public sealed class UnitHPManager : Component
         {
             if (unit.Exists() && Camera.Main is { } camera)
             {
-                bar.Position = camera.WorldToCanvas(unit.Object.DrawnPosition).WithZ(0);
+                bar.Position = camera.WorldToCanvas(unit.Object.DrawnPosition + new Vector2(0, bar.Lift)).WithZ(0);
             }
         }
     }
@@ -91,6 +95,7 @@ public sealed class UnitHPManager : Component
         bar.Object.SetActive(true);
         bar.SetColor(_isEnemy);
         bar.SetAlpha(0);
+        bar.Lift = MathF.Min(_unit.UnitAnim?.GetHeight() ?? 0, HighestLift);
         return bar;
     }
 }

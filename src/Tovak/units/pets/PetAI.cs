@@ -15,7 +15,7 @@ public class PetAI : UnitAI
         playerObj = petObject.GetPlayerObject();
     }
 
-    protected virtual UnitBase? FindTarget() => playerObj.UnitEnemyListener?.GetCurrentTargetUnit(Position, "Animal");
+    protected virtual UnitBase? FindTarget() => playerObj.UnitEnemyListener?.GetCurrentTargetUnit(Position, Tags.Animal);
 
     protected override IEnumerator<Wait> Proc()
     {

@@ -3,9 +3,6 @@ namespace Tovak;
 /// <summary>A homing shot. Its picture points left; <see cref="Launch"/> turns it toward the target.</summary>
 public class ProjectileObject : Component
 {
-    /// <summary>A shot this near its target has arrived.</summary>
-    private const float ArrivalDistance = 0.1f;
-
     /// <summary>A stray shot is removed this far out, a little past the world's edge.</summary>
     private const float StrayLimit = 50;
 
@@ -56,8 +53,7 @@ public class ProjectileObject : Component
         while (UnitAttackBase.IsTargetVaild(unitBase) && _src.Exists())
         {
             heading = _src.Position - _dst.Position;
-            _dst.Position += heading.Normalized * MathF.Min(Time.Delta * _speed, heading.Length());
-            if (heading.Length() <= ArrivalDistance)
+            if (Homing.Step(_dst, heading, _speed))
             {
                 Announce(bombEffect, bombSound, _dst.Position);
                 _completeEvent();

@@ -3,16 +3,12 @@ namespace Tovak;
 // What a used-up node gives.
 public partial class PickingObject
 {
-    private const int FirstPlantID = 50001;
-    private const int FirstWoodID = 50101;
-    private const int FirstStoneID = 50201;
-
     /// <summary>The quest of the node's family, if it has one.</summary>
     protected virtual QuestType? CollectQuest => PickingID switch
     {
-        >= FirstStoneID => QuestType.Collect_stone,
-        >= FirstWoodID => QuestType.Collect_wood,
-        >= FirstPlantID => QuestType.Collect_plant_or_animal,
+        >= UnitIds.FirstStone => QuestType.Collect_stone,
+        >= UnitIds.FirstWood => QuestType.Collect_wood,
+        >= UnitIds.FirstPlant => QuestType.Collect_plant_or_animal,
         _ => null,
     };
 

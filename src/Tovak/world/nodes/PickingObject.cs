@@ -76,11 +76,7 @@ public partial class PickingObject : UnitBase
             testObject?.Save(true);
         }
 
-        if (damageSound.Length > 0)
-        {
-            SoundManager.Play(Chance.Pick(damageSound), 1, true);
-        }
-
+        SoundManager.PlayOneOf(damageSound);
         UnitHPManager.ShowHP(this, true);
     }
 
@@ -138,8 +134,7 @@ public partial class PickingObject : UnitBase
         var character = _player.PlayerCharacterData;
         var skill = character.GetSkillValue(SkillIds.Gathering, PlayerCharacterData.CurrentLevel);
         var strength = Maths.Round((skill + 1) * _player.CollectDamage);
-        var kit = _player.GetPlayerEquip().GetToolkitData is { } entry ? DataTable.Item.GetToolkitData(entry.UniqueID) : null;
         var level = character.GetCharacterSkill(SkillIds.Gathering);
-        return Maths.Round(((kit?.ToolAddDamage ?? 0) + 1) * strength * (toolSkillMultiplier * level + 1));
+        return Maths.Round(_player.GetPlayerEquip().ToolkitFactor * strength * (toolSkillMultiplier * level + 1));
     }
 }

@@ -120,7 +120,8 @@ public sealed class HudTests
         UnitHPManager.ShowHP(unit, false);
         game.Wait(0.45f);
         Assert.Equal((1, MyValue.EnemyHPColor), (bar.GetAlpha(), bar.hpGaugeImage.Color));
-        Assert.True(Vector2.Distance(Camera.Main!.WorldToCanvas(unit.Position.XY), bar.Position.XY) < 2);
+        Assert.True(Vector2.Distance(Camera.Main!.WorldToCanvas(unit.Position.XY + new Vector2(0, bar.Lift)), bar.Position.XY) < 2);
+        Assert.InRange(bar.Lift, 0.7f, 1);
 
         game.Wait(0.25f);
         Assert.InRange(bar.GetAlpha(), 0.2f, 0.7f);

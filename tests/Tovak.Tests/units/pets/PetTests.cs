@@ -67,6 +67,22 @@ public sealed class PetTests : IDisposable
     }
 
     [Fact]
+    public void TheResultOpensASecondAfterTheOwnersDeathAndTheStickStoresNoPetBehindIt()
+    {
+        var pet = game.Player.AddPet(UnitIds.Parrot, "");
+        game.Press(Key.D);
+        game.Player.Damage(game.Player.UnitHP, null);
+        game.Wait(0.9f);
+        Assert.False(GUIManager.Instance.gameOverUI.IsShow);
+        game.Wait(0.2f);
+        Assert.True(GUIManager.Instance.gameOverUI.IsShow);
+
+        pet.DataClear();
+        game.Release(Key.D);
+        Assert.False(UserDataManager.Instance.IsSaveObject(pet.SaveID));
+    }
+
+    [Fact]
     public void ADeadPetIsGoneForGoodButTheTotemDragonComesBackOnceAcrossAContinue()
     {
         var (owl, dragon, deaths) = (game.Player.AddPet(UnitIds.Owl, ""), game.Player.AddPet(UnitIds.TotemDragon, ""), 0);

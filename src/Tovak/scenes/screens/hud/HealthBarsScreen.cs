@@ -13,8 +13,9 @@ public static class HealthBarsScreen
         var pool = Canvas.Make("HealthBars", CanvasOrder.WorldWidgets).Object;
         for (var i = 0; i < BarCount; i++)
         {
-            var track = Picture("kit_gauge").Sized(116, 26).At(Anchor.Center, 0, 196)
-                .With(Picture("kit_gauge_white").Fill(5).As(out var gauge));
+            // Shaded, since the friendly green is the grass's own: flat, a full bar would look hollow.
+            var track = Picture("kit_gauge").Sized(116, 28).At(Anchor.Center, 0, 20)
+                .With(Picture("kit_gauge_shaded").Fill(5).As(out var gauge));
             var bar = Box(track).Named("HealthBar").Hidden().In(pool).Object;
             bar.Add(new UnitHPUI { hpGaugeImage = gauge, group = bar.Add<UiGroup>() });
         }

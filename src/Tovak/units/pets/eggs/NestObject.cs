@@ -43,14 +43,14 @@ public sealed class NestObject : HatcheryObject
     public override string Save()
     {
         base.Save();
-        Save(nameof(currentDays), currentDays);
+        Save("currentDays", currentDays);
         return "";
     }
 
     public override bool Load()
     {
         // First, since a ready egg saves the nest while it is being loaded.
-        currentDays = Load(nameof(currentDays), 0);
+        currentDays = Load("currentDays", 0);
         return base.Load();
     }
 
