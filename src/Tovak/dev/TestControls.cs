@@ -40,6 +40,7 @@ public sealed class TestControls : Component
             .At(Anchor.Right, -16, -260).In(Canvas.Make("Test controls", CanvasOrder.Hud).Object);
         count.Object.Add(new TestControls { testText = count });
         new SceneObject("Result key").Add<ResultKey>();
+        new SceneObject("Mission key").Add<MissionKey>();
     }
 
     /// <summary>Fills the bag with materials, food and equipment, as far as it has room.</summary>

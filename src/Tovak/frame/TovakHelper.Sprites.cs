@@ -15,7 +15,7 @@ public static partial class TovakHelper
     public static Sprite? BackGraySprite => Sprite.Find("kit_panel_grey");
 
     /// <summary>The back of a book's entry that is locked.</summary>
-    public static Sprite? BackBlackSprite => Sprite.Find("kit_panel_dark");
+    public static Sprite? BackBlackSprite => Sprite.Find("kit_panel_grey");
 
     /// <summary>The badge that shows an item's kind.</summary>
     public static Sprite? GetItemTypeSprite(ItemType _type) => Sprite.FindOptional($"icon_type_{_type}".ToLowerInvariant());

@@ -110,6 +110,7 @@ public static class SelectScene
     /// <summary>The buttons down the right edge, each of which opens a window. There is room for five.</summary>
     private static LineLayout SideButtons(Canvas windows) => Column(
         SettingsScreen.Opener(SettingsScreen.Build(windows)),
+        QuestScreen.Opener(QuestScreen.Build(windows)),
         ShopScreen.Entrance(IconButton("icon_shop", () => SelectSceneManager.Instance?.OnSelectShop()).Named("Shop"))).Spaced(20);
 
     private static PillParts Rare(int itemId, out Label count)

@@ -21,6 +21,7 @@ public sealed partial class GUIManager : Component
     /// <summary>The antenna's window.</summary>
     public required CharacterSkillUI CharacterSkillUI;
     public required InAppShopUI InAppShopUI;
+    public required QuestUI QuestUI;
 
     // The windows of structures that a run never places. A scene that does place them sets these.
     public CharacterUI? CharacterUI;

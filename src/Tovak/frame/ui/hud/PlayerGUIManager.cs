@@ -11,14 +11,12 @@ public sealed partial class PlayerGUIManager : Component
     public required SceneObject inventoryButtonPanel;
     public required Image inventoryButtonImage;
     public required SceneObject questNoticePanel;
+    public MissionPopUI? missionPopUI;
 
     /// <summary>The button that offers a tool kit for a video.</summary>
     public required SceneObject toolKitAdsSlot;
 
     private Vector2 startInventoryButtonScale;
-
-    /// <summary>Raised when the current mission's progress or wording has changed.</summary>
-    public event Action? MissionChanged;
 
     public static PlayerGUIManager Instance => Shared<PlayerGUIManager>.Required;
 
@@ -92,7 +90,7 @@ public sealed partial class PlayerGUIManager : Component
 
     public void SetToolKitSlot(bool _isActive) => toolKitAdsSlot.SetActive(_isActive);
 
-    public void UpdateMission() => MissionChanged?.Invoke();
+    public void UpdateMission() => missionPopUI?.UpdateUI();
 
     protected override void OnCreate()
     {

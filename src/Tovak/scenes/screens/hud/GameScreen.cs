@@ -7,13 +7,17 @@ public static class GameScreen
     {
         HealthBarsScreen.Build();
         var windows = Canvas.Make("Windows", CanvasOrder.Windows);
+        var quests = QuestScreen.Build(windows);
         var hud = HudScreen.Build(new HudActions
         {
             Build = () => CraftManager.Instance.StartCraft(),
+            Quests = quests.Show,
+            Book = BookScreen.Build(windows).Show,
             Shop = () => GUIManager.Instance.InAppShopUI.Show(),
             Settings = SettingsScreen.Build(windows, Kit.Button("포기하기", () => GameManager.Instance?.OnClickGiveUp(), Tone.Red)).Show,
             ToolKit = () => GameManager.Instance?.OnRewardToolKit(),
         });
+        MissionScreen.BuildTracker(hud, quests);
         TimerScreen.Build(windows);
         MapScreen.Build(hud.Minimap, windows);
         var day = new DayStrip(hud, home: () => GameManager.Current.OnClickHome());

@@ -7,6 +7,8 @@ public sealed record HudActions
 
     public Action? Quests { get; init; }
 
+    public Action? Book { get; init; }
+
     public Action? Shop { get; init; }
 
     public Action? Settings { get; init; }

@@ -28,6 +28,7 @@ public static class HudScreen
         var minimap = Box().Named("Minimap").Sized(260, 260).At(Anchor.TopRight, -Edge, -246).In(root);
         Column(
             MenuButton("Quests", "icon_quest", actions.Quests).With(Badge().Hidden().AsObject(out var questNotice)),
+            MenuButton("Book", "icon_book", actions.Book),
             ShopScreen.Entrance(MenuButton("Shop", "icon_shop", actions.Shop)),
             MenuButton("Settings", "icon_settings", actions.Settings),
             MenuButton("ToolKit", "icon_type_toolkit", actions.ToolKit, Tone.Amber)
