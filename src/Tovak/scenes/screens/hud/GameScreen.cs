@@ -39,6 +39,7 @@ public static class GameScreen
             UnlockObjectUI = FixtureScreen.BuildRepair(windows),
             BenchUI = FixtureScreen.BuildBench(windows),
             InAppShopUI = ShopScreen.Build(windows, hud.Canvas.Object.Find("Gems")!, hud.Canvas.Object.Find("Keys")!),
+            QuestUI = quests,
             nextDayUI = MorningScreen.BuildBanner(hud.Canvas),
             ContinueSelectUI = MorningScreen.BuildChoice(results),
             gameOverUI = ResultScreen.Build(results),

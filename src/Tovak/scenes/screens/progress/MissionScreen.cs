@@ -55,7 +55,7 @@ public static class MissionScreen
             Target(148, out var itemBack, out var icon),
             Column(
                 Value(size: 46).Left().OneLine().As(out var title),
-                Value(size: 36).Left().OneLine().As(out var name),
+                Value(size: 34).Left().As(out var name),
                 Value(size: 38).Left().OneLine().As(out var count)).Spaced(0).Grow())
             .Spaced(18).Padded(22, 14, 20, 26).Backed("kit_panel_dark").Grow();
         var prize = Row(rewards).Spaced(8).Padded(0, 0, 0, 12).Backed("kit_panel_dark").Wide(296);
