@@ -8,6 +8,7 @@ using Tovak.Tools.Sounds;
     (CheckVerb.Usage, CheckVerb.Run),
     (SheetVerb.Usage, SheetVerb.Run),
     (SoundsVerb.Usage, SoundsVerb.Run),
+    (SoakVerb.Usage, SoakVerb.Run),
 ];
 
 // A verb's name is the first word of its usage.

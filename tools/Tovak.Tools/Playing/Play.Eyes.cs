@@ -55,7 +55,7 @@ public sealed partial class Play
 
     private static string OneLine(string text) => string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
-    private PlayException Failure(string what) => new($"""
+    internal PlayException Failure(string what) => new($"""
         {what}
           scene: {Scene.Current.Name}
           texts: {string.Join(" | ", Texts().Select(OneLine))}

@@ -1,0 +1,118 @@
+namespace Tovak.Tools;
+
+/// <summary>Looks over a game between two deeds, fails on what must never be, and notes where the game has been.</summary>
+internal sealed class Inspector(Play game)
+{
+    private readonly Dictionary<string, double> firstNoticed = [];
+    private List<UIBase> windows = [];
+    private SceneObject? sceneMark;
+    private App? app;
+    private double nextCount;
+
+    /// <summary>The scenes, and the windows that they hold, each with whether it was seen open.</summary>
+    public Dictionary<string, bool> Places { get; } = [];
+
+    private static UserDataManager User => UserDataManager.Instance;
+
+    public void Look()
+    {
+        if (app != game.App || !sceneMark.Exists())
+        {
+            EnterScene();
+        }
+
+        var open = windows.FindAll(IsOpen);
+        open.ForEach(window => Places[NameOf(window)] = true);
+        CheckThaw(open);
+        if (Time.RealNow >= nextCount)
+        {
+            nextCount = Time.RealNow + 1;
+            CheckCounts();
+            CheckUnits();
+            game.Draw();
+        }
+    }
+
+    private static bool IsOpen(UIBase window) => window.Exists() && window.Object.IsActive && window is not UIScale { IsShow: false };
+
+    private static string NameOf(UIBase window) =>
+        window.GetType() is var type && type == typeof(UIBase) || type == typeof(UIScale) || type == typeof(PausingUI) || window is UIAlpha or UIAnim
+            ? window.Object.Name
+            : type.Name;
+
+    private void EnterScene()
+    {
+        (app, nextCount) = (game.App, 0);
+        sceneMark = new SceneObject(nameof(Inspector));
+        firstNoticed.Clear();
+        Places[Scene.Current.Name] = true;
+        windows = Scene.FindAll<UIBase>(includeInactive: true);
+        windows.ForEach(window => Places.TryAdd(NameOf(window), false));
+    }
+
+    private void CheckThaw(List<UIBase> open)
+    {
+        var isPaused = Time.Delta == 0;
+        var isLoading = LoadingManager.Instance.IsLoading;
+        var hasWindow = open.Exists(window => window is not InteractionUI);
+        Limit(3, Time.Scale == 0 && !hasWindow && !isLoading, "The game is frozen, with no window to close");
+        Limit(180, isPaused, "The game is paused, and nothing gets it going");
+        Limit(30, isLoading, "The loading screen stays up");
+        Limit(30, !isPaused && User.IsTutorial && Joystick.IsStop, "The player cannot move");
+        Limit(10, !isLoading && !hasWindow && GameManager.Instance != null && !User.IsContinue, "The run is over, and nothing says so");
+    }
+
+    /// <summary>Fails when something has been so at every look for too long.</summary>
+    private void Limit(float seconds, bool isSo, string complaint)
+    {
+        if (!isSo)
+        {
+            firstNoticed.Remove(complaint);
+        }
+        else if (!firstNoticed.TryAdd(complaint, Time.RealNow) && Time.RealNow - firstNoticed[complaint] > seconds)
+        {
+            throw game.Failure($"{complaint}, for {seconds} s now.");
+        }
+    }
+
+    private void CheckCounts()
+    {
+        var stacks = Enum.GetValues<UserDataManager.InventoryType>().SelectMany(User.GetInventoryList)
+            .Concat(Scene.FindAll<BoxObject>().SelectMany(chest => chest.GetBoxList()));
+        (string Name, float Count)[] counts =
+        [
+            ("gems", User.UserJewel),
+            ("keys", User.UserKey),
+            ("rare cloth", User.RareClothItemCount),
+            ("rare stone", User.RareStoneItemCount),
+            ("rare wood", User.RareWoodItemCount),
+            ("days", User.Days),
+            ("battle score", User.BattleScore),
+            ("gathering score", User.CollectScore),
+            ("hunger", PlayerObject.Instance?.HungryEnergy ?? 0),
+            ("building places", PlayerObject.Instance?.CraftEnergy ?? 0),
+            ("room for pets", PlayerObject.Instance?.GetMaxPetCount() ?? 0),
+            .. stacks.Select(stack => ($"item {stack.UniqueID}", (float)stack.Count)),
+        ];
+        foreach (var (name, count) in counts.Where(entry => !(entry.Count >= 0)))
+        {
+            throw game.Failure($"The count of {name} is {count}.");
+        }
+    }
+
+    private void CheckUnits()
+    {
+        foreach (var unit in Scene.FindAll<UnitBase>())
+        {
+            if (unit.UnitHP > unit.UnitMaxHP)
+            {
+                throw game.Failure($"{unit.GetType().Name} {unit.UniqueID} has {unit.UnitHP} health of {unit.UnitMaxHP}.");
+            }
+
+            if (!float.IsFinite(unit.Position.LengthSquared()))
+            {
+                throw game.Failure($"{unit.GetType().Name} {unit.UniqueID} is at {unit.Position}.");
+            }
+        }
+    }
+}
