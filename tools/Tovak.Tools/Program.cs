@@ -9,6 +9,7 @@ using Tovak.Tools.Sounds;
     (SheetVerb.Usage, SheetVerb.Run),
     (SoundsVerb.Usage, SoundsVerb.Run),
     (SoakVerb.Usage, SoakVerb.Run),
+    (CrashVerb.Usage, CrashVerb.Run),
 ];
 
 // A verb's name is the first word of its usage.

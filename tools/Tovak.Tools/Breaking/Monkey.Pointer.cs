@@ -4,7 +4,7 @@ namespace Tovak.Tools;
 internal sealed partial class Monkey
 {
     private static readonly Vector2 HalfCanvas = new(621, 1104);
-    private static readonly string[] WaysOut = ["Close", "NO", "Next day", "Collect"];
+    private static readonly string[] WaysOut = ["Close", "NO", "다음 날로", "Collect"];
 
     /// <summary>The controls within reach when it last clicked one.</summary>
     private HashSet<SceneObject> knownControls = [];
@@ -39,7 +39,7 @@ internal sealed partial class Monkey
         (0.1f + Novelty(NameOf(control)))
         * (knownControls.Contains(control.Object) ? 1 : 4)
         * (WaysOut.Contains(control.Text) ? 0.3f : 1)
-        * (control.Text == "Give up" ? 0.1f : 1);
+        * (control.Text == "포기하기" ? 0.1f : 1);
 
     private void BackOut()
     {
