@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tovak.Engine;
 
 /// <summary>A thing in a scene: a place in a tree of objects, and the components that give it a look and a behaviour.</summary>
@@ -109,7 +111,10 @@ public sealed partial class SceneObject
         void Collect(SceneObject branch)
         {
             tree.Add(branch);
-            branch.children?.ForEach(Collect);
+            foreach (var child in CollectionsMarshal.AsSpan(branch.children))
+            {
+                Collect(child);
+            }
         }
     }
 

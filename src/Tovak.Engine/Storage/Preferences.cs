@@ -30,6 +30,9 @@ public sealed class Preferences
 
     public string FilePath { get; }
 
+    /// <summary>Part of the file was skipped since the start.</summary>
+    public bool IsDamaged { get; private set; }
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -61,7 +64,11 @@ public sealed class Preferences
     }
 
     /// <summary>For a caller that cannot make sense of a stored value: logs it and keeps a copy of the file.</summary>
-    public void ReportDamage(string what) => folder.ReportDamage(FilePath, what);
+    public void ReportDamage(string what)
+    {
+        IsDamaged = true;
+        folder.ReportDamage(FilePath, what);
+    }
 
     private static byte[] Format(KeyValuePair<string, object>[] entries)
     {

@@ -70,7 +70,7 @@ public sealed partial class UserDataManager
     private void LoadOwned<T>(string _key, Dictionary<int, T> _owned, Func<int, T?> _create) where T : PlayerCharacterData
     {
         // The first character is loaded whether listed or not, so that losing the list does not cost its progress.
-        foreach (var id in _owned.Keys.Union(ReadAccountIDs(_key) ?? []).ToArray())
+        foreach (var id in _owned.Keys.Union(ReadAccountIDs(_key) ?? RecordedUnits(id => _create(id) != null)).ToArray())
         {
             if (_create(id) is { } record)
             {

@@ -106,7 +106,7 @@ public sealed partial class UserDataManager
     private void LoadData()
     {
         saveDic.Clear();
-        IsContinue = PlayerPrefs.GetBool("IsContinue");
+        IsContinue = ReadIsContinue();
         ReadRun("days", ref days);
         ReadRun("battleScore", ref battleScore);
         ReadRun("collectScore", ref collectScore);

@@ -66,6 +66,7 @@ public sealed partial class UserDataManager
         UpdateFolder();
         LoadUserData();
         LoadData();
+        SalvageAccount();
         IsLoaded = true;
 
         // In every scene, not only the game's: the select screen changes the character and the inventory too.

@@ -7,7 +7,7 @@ public sealed partial class GameManager
 
     public void Init()
     {
-        var characterID = User.IsContinue ? User.GetSaveInt(SaveID, "playerObject.UniqueID") : User.CurrentCharacterID;
+        var characterID = User.IsContinue ? User.RunCharacterID : User.CurrentCharacterID;
         if (!TrySpawnCharacter(characterID))
         {
             User.IsContinue = false;

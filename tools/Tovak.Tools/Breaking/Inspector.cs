@@ -3,6 +3,9 @@ namespace Tovak.Tools;
 /// <summary>Looks over a game between two deeds, fails on what must never be, and notes where the game has been.</summary>
 internal sealed class Inspector(Play game)
 {
+    /// <summary>The time between two looks at every unit and count, which take as long as many frames.</summary>
+    private const float CountSeconds = 3;
+
     private readonly Dictionary<string, double> firstNoticed = [];
     private List<UIBase> windows = [];
     private SceneObject? sceneMark;
@@ -26,9 +29,10 @@ internal sealed class Inspector(Play game)
         CheckThaw(open);
         if (Time.RealNow >= nextCount)
         {
-            nextCount = Time.RealNow + 1;
-            CheckCounts();
-            CheckUnits();
+            nextCount = Time.RealNow + CountSeconds;
+            var units = Scene.FindAll<UnitBase>();
+            CheckCounts(units);
+            CheckUnits(units);
             game.Draw();
         }
     }
@@ -75,10 +79,10 @@ internal sealed class Inspector(Play game)
         }
     }
 
-    private void CheckCounts()
+    private void CheckCounts(List<UnitBase> units)
     {
         var stacks = Enum.GetValues<UserDataManager.InventoryType>().SelectMany(User.GetInventoryList)
-            .Concat(Scene.FindAll<BoxObject>().SelectMany(chest => chest.GetBoxList()));
+            .Concat(units.OfType<BoxObject>().SelectMany(chest => chest.GetBoxList()));
         (string Name, float Count)[] counts =
         [
             ("gems", User.UserJewel),
@@ -100,9 +104,9 @@ internal sealed class Inspector(Play game)
         }
     }
 
-    private void CheckUnits()
+    private void CheckUnits(List<UnitBase> units)
     {
-        foreach (var unit in Scene.FindAll<UnitBase>())
+        foreach (var unit in units)
         {
             if (unit.UnitHP > unit.UnitMaxHP)
             {

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Dunmere;
 
 namespace Tovak.Tools;
@@ -48,16 +46,13 @@ internal sealed record Progress(int AccountStamp, int? RunStamp, bool IsRevived,
     /// <summary>Ending a run empties its file but for one entry, which a lost file would not have.</summary>
     private static bool WasRunEnded() => PlayerPrefs.HasKey("isSelectContinue");
 
-    /// <summary>Only the cells that the player has been near are written; the others are filled anew at each continue.</summary>
-    private static string DescribeWorld()
-    {
-        var records = from cell in Enumerable.Range(0, CellCount)
-                      where File.Exists(Path.Combine(SaveFolder.Current.Root, "Picking", "2", $"pickingSaveDic[{cell}].text"))
-                      from index in User.GetPickingIndexes(cell)
-                      select User.GetSavePicking(cell, index);
-        var digest = SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(records)));
-        return Convert.ToHexString(digest, 0, 8);
-    }
+    /// <summary>The resources that are used up. Of the rest of the world the game writes only some, and fills in what is missing.</summary>
+    private static string DescribeWorld() => string.Join(
+        ',',
+        from cell in Enumerable.Range(0, CellCount)
+        from index in User.GetPickingIndexes(cell)
+        where Json.Read<Serialization<string, string>>(User.GetSavePicking(cell, index)).ToDictionary()["isDestroy"] == bool.TrueString
+        select $"{cell}.{index}");
 
     // Not their health: a continued night goes on at once.
     private static string DescribeCamp() =>

@@ -72,6 +72,9 @@ public partial class PlayerCharacterData(int _uniqueID)
 
     protected static Preferences Account => Preferences.Current;
 
+    /// <summary>Whether a full save has ever written this unit's record.</summary>
+    public static bool IsStored(int _id) => Account.HasKey(Key(_id, "isLimit")) || Account.HasKey(Key(_id, "isLimited"));
+
     public virtual void Save()
     {
         foreach (var skillID in skillDic.Keys)
@@ -101,7 +104,9 @@ public partial class PlayerCharacterData(int _uniqueID)
         }
     }
 
-    private string Key(string _name) => $"characterDic[{uniqueID}].{_name}";
+    private static string Key(int _id, string _name) => $"characterDic[{_id}].{_name}";
+
+    private string Key(string _name) => Key(uniqueID, _name);
 
     private string SkillKey(int _skillID) => Key($"skillDic[{_skillID}]");
 

@@ -70,6 +70,12 @@ public sealed class MaterialObject : Component
     /// <summary>Goes into the bag, or stays where it is when the bag has no room for it.</summary>
     public void Get(bool _isTimeScale)
     {
+        // One that stands for several gives as many as fit.
+        for (; count > 1 && User.IsAddInventory(UniqueID, 1); count--)
+        {
+            Store(1);
+        }
+
         if (!User.IsAddInventory(UniqueID, count))
         {
             Hud?.ShowInventoryShake();
@@ -78,8 +84,7 @@ public sealed class MaterialObject : Component
         }
 
         TakeOff();
-        User.AddInventory(UniqueID, count);
-        User.SetMissionValue(MissionType.Get, UniqueID);
+        Store(count);
         var bag = Hud == null ? Object : WidgetTarget.Under(Hud.GetInventoryButtonTrans());
         if (_isTimeScale)
         {
@@ -127,6 +132,12 @@ public sealed class MaterialObject : Component
         {
             Get(_isTimeScale);
         }
+    }
+
+    private void Store(int _count)
+    {
+        User.AddInventory(UniqueID, _count);
+        User.SetMissionValue(MissionType.Get, UniqueID);
     }
 
     private void TakeOff()
