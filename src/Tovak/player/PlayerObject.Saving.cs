@@ -3,6 +3,9 @@ namespace Tovak;
 // The player's record in the run. The maximum health is not read back: it follows from the skills and the drones.
 public sealed partial class PlayerObject
 {
+    /// <summary>His maximum is not known until the drones have come.</summary>
+    protected override int MostLoadedHP => int.MaxValue;
+
     /// <summary>A dead player stores nothing: his record went with him.</summary>
     public override string Save()
     {

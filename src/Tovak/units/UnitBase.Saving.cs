@@ -10,6 +10,9 @@ public partial class UnitBase
     /// <summary>The unit can be loaded from the run, but leaves no trace in it: for a scene that the run only visits.</summary>
     public bool IsTransient { get; set; }
 
+    /// <summary>The maximum is not stored: it follows from days and levels, which a damaged save may have lost.</summary>
+    protected virtual int MostLoadedHP => unitMaxHP;
+
     private string WrittenID => IsTransient ? "" : SaveID;
 
     /// <summary>Stores the whole unit, giving it a save id if it has none.</summary>
@@ -40,7 +43,7 @@ public partial class UnitBase
 
         isLoad = true;
         Position = new Vector3(Load("position.x", Position.X), Load("position.y", Position.Y), Load("position.z", Position.Z));
-        unitHP = Load("unitHP", unitHP);
+        unitHP = Math.Min(Load("unitHP", unitHP), MostLoadedHP);
         unitAttackDamage = Load("unitAttackDamage", unitAttackDamage);
         unitAttackSpeed = Load("unitAttackSpeed", unitAttackSpeed);
         unitAttackRange = Load("unitAttackRange", unitAttackRange);

@@ -99,6 +99,31 @@ public class ChestTests
         Assert.Empty(game.Resume<BoxObject>().GetBoxList());
     }
 
+    [Fact]
+    public void AFullChestSpillsInBundlesOfWhichTheBagTakesWhatFits()
+    {
+        using var game = Play.NewRun(isBare: true);
+        var chest = (BoxObject)Yard.Found(CraftIds.Chest, -2, -1);
+        game.Teleport(0, 3);
+        chest.AddBox(Pebble, chest.MaxCount, 999);
+        chest.Die(null);
+        game.Wait(1);
+        var pickups = Scene.FindAll<MaterialObject>();
+        Assert.InRange(pickups.Count, 2, 50);
+
+        var taken = 0;
+        while (pickups.Count > 0)
+        {
+            pickups.ForEach(pickup => pickup.Get(false));
+            game.Wait(0.4f);
+            taken += User.GetItem(Pebble);
+            User.DeleteInventory(Pebble, 999);
+            pickups = Scene.FindAll<MaterialObject>();
+        }
+
+        Assert.Equal(999, taken);
+    }
+
     private static int Stored(BoxObject chest, int itemID) =>
         chest.GetBoxList().Where(stack => stack.UniqueID == itemID).Sum(stack => stack.Count);
 }

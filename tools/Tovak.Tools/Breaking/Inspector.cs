@@ -40,9 +40,9 @@ internal sealed class Inspector(Play game)
     private static bool IsOpen(UIBase window) => window.Exists() && window.Object.IsActive && window is not UIScale { IsShow: false };
 
     private static string NameOf(UIBase window) =>
-        window.GetType() is var type && type == typeof(UIBase) || type == typeof(UIScale) || type == typeof(PausingUI) || window is UIAlpha or UIAnim
-            ? window.Object.Name
-            : type.Name;
+        window.GetType().Name is var kind and not (nameof(UIBase) or nameof(UIScale) or nameof(UIAlpha) or nameof(UIAnim))
+            ? kind
+            : $"{window.Object.Parent?.Name}/{window.Object.Name}";
 
     private void EnterScene()
     {
@@ -59,6 +59,9 @@ internal sealed class Inspector(Play game)
         var isPaused = Time.Delta == 0;
         var isLoading = LoadingManager.Instance.IsLoading;
         var hasWindow = open.Exists(window => window is not InteractionUI);
+        var step = TutorialManager.IsGuiding ? TutorialManager.Instance!.CurrentTutorialKey : null;
+        hasWindow |= TutorialManager.Instance?.Running != null;
+        Limit(120, step != null, $"The tutorial stays at \"{step}\"");
         Limit(3, Time.Scale == 0 && !hasWindow && !isLoading, "The game is frozen, with no window to close");
         Limit(180, isPaused, "The game is paused, and nothing gets it going");
         Limit(30, isLoading, "The loading screen stays up");

@@ -6,12 +6,15 @@ internal sealed partial class Monkey
     private const float StrideSeconds = 0.4f;
     private const int MostStrides = 60;
 
+    /// <summary>Where it takes hold of the stick.</summary>
+    private static readonly Vector2 Grip = new(-560, -400);
+
     private Component? goal;
     private int stridesLeft;
     private bool isBlocked;
 
     private static string NameOf(Component place) =>
-        place is InteractionObject prompt ? $"the {prompt.interactionType} prompt of {(prompt.craftObject ?? place).GetType().Name}"
+        place is InteractionObject prompt ? $"the {prompt.interactionType} prompt of {prompt.craftObject?.GetType().Name ?? place.Object.Name}"
         : place.GetType().Name;
 
     private void Roam(PlayerObject player)
@@ -31,13 +34,12 @@ internal sealed partial class Monkey
         else if (way.Length() < 0.9f && goal is not InteractionObject)
         {
             stridesLeft -= 10;
-            Note($"holds Space at {NameOf(goal)}");
-            game.Hold(Key.Space, dice.Between(0.2f, 2));
+            Gather(NameOf(goal));
         }
         else
         {
             stridesLeft -= isBlocked ? 2 : 0;
-            Stride(player, isBlocked ? Maths.Direction(dice.Between(0, 360)) : way.Normalized);
+            Stride(player, isBlocked ? Maths.Direction(dice.Between(0, 360)) : way.Normalized, NameOf(goal));
         }
     }
 
@@ -52,7 +54,7 @@ internal sealed partial class Monkey
             : [.. Scene.FindAll<InteractionObject>()];
         if (places.Count == 0)
         {
-            Stride(player, Maths.Direction(dice.Between(0, 360)));
+            Stride(player, Maths.Direction(dice.Between(0, 360)), "nowhere");
             return;
         }
 
@@ -61,15 +63,20 @@ internal sealed partial class Monkey
         Try(NameOf(goal));
     }
 
-    private void Stride(PlayerObject player, Vector2 heading)
+    private void Gather(string where)
+    {
+        Note($"holds Space at {where}");
+        game.Hold(Key.Space, dice.Between(0.2f, 2));
+    }
+
+    private void Stride(PlayerObject player, Vector2 heading, string whither)
     {
         var start = player.Position;
-        Note($"walks from {start.XY:0.0} toward {(goal.Exists() ? NameOf(goal) : "nowhere")}");
+        Note($"walks from {start.XY:0.0} toward {whither}");
         if (dice.OneIn(4))
         {
-            var grip = new Vector2(-300, -400);
-            game.Press(grip);
-            game.MovePointer(grip + heading * Joystick.Travel);
+            game.Press(Grip);
+            game.MovePointer(Grip + heading * Joystick.Travel);
             game.Wait(StrideSeconds);
             game.Release();
         }

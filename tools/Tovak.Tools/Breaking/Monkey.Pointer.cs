@@ -4,7 +4,7 @@ namespace Tovak.Tools;
 internal sealed partial class Monkey
 {
     private static readonly Vector2 HalfCanvas = new(621, 1104);
-    private static readonly string[] WaysOut = ["Close", "NO", "다음 날로", "Collect"];
+    private static readonly string[] WaysOut = ["Close", "NO", "Back", "다음 날로", "Collect", "출발"];
 
     /// <summary>The controls within reach when it last clicked one.</summary>
     private HashSet<SceneObject> knownControls = [];
@@ -15,15 +15,16 @@ internal sealed partial class Monkey
 
     private void ClickSomething()
     {
-        var controls = Controls();
+        // Giving up throws a rich run away, and there are few other buttons in its window.
+        var controls = Controls().FindAll(control => control.Text != "포기하기" || dice.OneIn(12));
         if (controls.Count == 0)
         {
             Note("waits");
             game.Wait(0.5f);
         }
-        else if (Shared<CraftManager>.Value is { IsBuild: true } && dice.OneIn(3))
+        else if (Shared<CraftManager>.Value is { IsBuild: true } camp && dice.OneIn(3))
         {
-            Click("the camp", new Vector2(dice.Between(-450, 450), dice.Between(-300, 500)));
+            ClickCamp(camp);
         }
         else
         {
@@ -34,12 +35,28 @@ internal sealed partial class Monkey
         }
     }
 
-    /// <summary>What has just appeared is the answer to the last click. What ends a visit or a run is left for later.</summary>
+    /// <summary>What has just appeared is the answer to the last click. The way out is left for later.</summary>
     private float Appeal(UiSighting control) =>
         (0.1f + Novelty(NameOf(control)))
         * (knownControls.Contains(control.Object) ? 1 : 4)
-        * (WaysOut.Contains(control.Text) ? 0.3f : 1)
-        * (control.Text == "포기하기" ? 0.1f : 1);
+        * (WaysOut.Contains(control.Text) ? 0.3f : 1);
+
+    private void ClickCamp(CraftManager camp)
+    {
+        var view = new Rect(new Vector2(-550, -300), new Vector2(550, 700));
+        if (camp.Crafts.FindAll(craft => view.Contains(OnCanvas(craft))) is [_, ..] inView && dice.OneIn(2))
+        {
+            var craft = dice.AnyOf(inView, craft => Novelty(NameOf(craft)));
+            Try(NameOf(craft));
+            Click(NameOf(craft), OnCanvas(craft));
+        }
+        else
+        {
+            Click("the camp", view.Center + view.Size * new Vector2(dice.Between(-0.4f, 0.4f), dice.Between(-0.4f, 0.4f)));
+        }
+
+        static Vector2 OnCanvas(CraftObject craft) => Camera.Main!.WorldToCanvas(craft.Position.XY);
+    }
 
     private void BackOut()
     {

@@ -15,7 +15,7 @@ internal sealed partial class Monkey(Play game, Random dice)
 
     private readonly Queue<string> deeds = [];
     private readonly Dictionary<string, int> tries = [];
-    private double lastRunning;
+    private double lastFree;
 
     /// <summary>What it did last, oldest first.</summary>
     public IEnumerable<string> Deeds => deeds;
@@ -31,15 +31,16 @@ internal sealed partial class Monkey(Play game, Random dice)
     /// <summary>Does one thing, which takes two seconds at most.</summary>
     public void Act()
     {
-        if (Time.Delta > 0)
+        var isFree = IsFreeToWalk();
+        if (isFree)
         {
-            lastRunning = Time.RealNow;
+            lastFree = Time.RealNow;
         }
 
-        var secondsPaused = Time.RealNow - lastRunning;
+        var secondsInWindows = Time.RealNow - lastFree;
 
         // A restart would get it out of a frozen game before anybody noticed.
-        if (game.App.HasQuit || (secondsPaused < WindowPatience && dice.OneIn(RestartOdds)))
+        if (game.App.HasQuit || (secondsInWindows < WindowPatience && dice.OneIn(RestartOdds)))
         {
             Restart();
         }
@@ -47,19 +48,27 @@ internal sealed partial class Monkey(Play game, Random dice)
         {
             Fidget();
         }
-        else if (secondsPaused > WindowPatience && dice.OneIn(2))
+        else if (TutorialManager.Instance?.Running is { } step && !dice.OneIn(4))
+        {
+            Obey(step);
+        }
+        else if (secondsInWindows > WindowPatience && dice.OneIn(2))
         {
             BackOut();
         }
-        else if (secondsPaused == 0 && PlayerObject.Instance is { IsLife: true } player && !dice.OneIn(12))
+        else if (isFree && !dice.OneIn(20))
         {
-            Roam(player);
+            Roam(PlayerObject.Current);
         }
         else
         {
             ClickSomething();
         }
     }
+
+    private static bool IsFreeToWalk() =>
+        Time.Delta > 0 && Joystick.Instance is { } stick && PlayerObject.Instance is { IsLife: true }
+        && (Ui.ObjectAt(Grip) ?? stick.Object) == stick.Object;
 
     private void Fidget()
     {
@@ -117,7 +126,7 @@ internal sealed partial class Monkey(Play game, Random dice)
             game.Restart(TimeSpan.FromHours(hours));
         }
 
-        lastRunning = 0;
+        lastFree = 0;
         game.Frames();
     }
 

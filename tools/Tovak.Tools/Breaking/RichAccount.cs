@@ -56,13 +56,13 @@ internal static class RichAccount
     private static void BuildCamp(Random dice)
     {
         var (camp, grid) = (CraftManager.Instance, TileManager.Instance);
-        int[] stations = [.. BuildUI.TabCraftIDs[2], CraftIds.Dummy];
+        int[] stations = [.. BuildUI.TabCraftIDs[2], CraftIds.Dummy, CraftIds.Dummy];
         dice.Shuffle(stations);
         var defences = Enumerable.Range(0, dice.Next(20)).Select(_ => dice.AnyOf(BuildUI.TabCraftIDs[dice.Next(2)]));
         var plots = from x in Enumerable.Range(-3, 7)
                     from y in Enumerable.Range(-3, 7)
                     orderby x * x + y * y
-                    select new TileIndex(CenterTile + 4 * x, CenterTile + 4 * y);
+                    select new TileIndex(CenterTile + 3 * x, CenterTile + 3 * y);
         foreach (var (id, plot) in stations.Take(dice.Next(6, 20)).Concat(defences).Zip(plots.Skip(1).Where(IsClear)))
         {
             var tile = grid.CreateTile(plot);
@@ -85,11 +85,12 @@ internal static class RichAccount
             player.AddPet(dice.Next(UnitIds.Dragon, UnitIds.Toucan + 1), "");
         }
 
-        // The far fixtures are minutes away on foot.
-        var farPrompts = Scene.FindAll<InteractionObject>().FindAll(prompt => prompt.Position.XY.Length() > 8);
+        // The airplane and most fixtures are a long walk away.
         if (dice.OneIn(3))
         {
-            player.MovePosition(dice.AnyOf(farPrompts).Position with { Z = player.Position.Z } - Vector3.UnitY);
+            var fixture = dice.AnyOf(CraftManager.Instance.Crafts.FindAll(craft => craft.IsBatchedCraft));
+            var place = (dice.OneIn(2) ? AirplaneManager.Instance.airplane : fixture.Object).Position.XY;
+            player.MovePosition((place - Vector2.UnitY).WithZ(player.Position.Z));
         }
     }
 }

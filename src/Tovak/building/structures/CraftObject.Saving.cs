@@ -4,6 +4,9 @@ public partial class CraftObject
 {
     private const float HalfTurn = 180;
 
+    /// <summary>Its stored health goes with its stored maximum, and both are then brought up to date.</summary>
+    protected override int MostLoadedHP => int.MaxValue;
+
     public override string Save()
     {
         base.Save();
@@ -47,6 +50,7 @@ public partial class CraftObject
         }
 
         UpdateMaxHP();
+        unitHP = Math.Min(unitHP, unitMaxHP);
         ShowIcon();
         return true;
     }
