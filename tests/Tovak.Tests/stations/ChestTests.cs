@@ -115,10 +115,9 @@ public class ChestTests
         while (pickups.Count > 0)
         {
             pickups.ForEach(pickup => pickup.Get(false));
-            game.Wait(0.4f);
             taken += User.GetItem(Pebble);
             User.DeleteInventory(Pebble, 999);
-            pickups = Scene.FindAll<MaterialObject>();
+            pickups.RemoveAll(flying => flying.spriteRenderer.IsAboveHud);
         }
 
         Assert.Equal(999, taken);

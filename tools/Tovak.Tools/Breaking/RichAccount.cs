@@ -1,7 +1,7 @@
 namespace Tovak.Tools;
 
 /// <summary>Makes the save of a player who has come far, a different one for each throw of the dice.</summary>
-internal static class RichAccount
+internal static partial class RichAccount
 {
     private const int CenterTile = 500;
 
