@@ -30,8 +30,7 @@ public sealed partial class TutorialManager
         RestoreBundleGems();
 
         // The stored day is still the endless one.
-        run.Save();
-        User.SaveData();
+        run.SaveToDisk();
         Platform.Analytics.LogEvent("tovak_tutorial_end");
     }
 
