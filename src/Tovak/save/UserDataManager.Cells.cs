@@ -10,6 +10,9 @@ public sealed partial class UserDataManager
     private const int LiveCellFolder = 2;
 
     private readonly HashSet<int> savePickingQueue = [];
+
+    /// <summary>The cells that have no file yet, and would be filled anew in a continued run.</summary>
+    private readonly HashSet<int> unwrittenCells = [];
     private Dictionary<int, Dictionary<int, string>>? pickingSaveDic;
 
     /// <summary>The stored list of cells lacks some.</summary>
@@ -26,6 +29,7 @@ public sealed partial class UserDataManager
         if (!Cells.TryGetValue(_ceilIndex, out var records))
         {
             Cells[_ceilIndex] = records = [];
+            unwrittenCells.Add(_ceilIndex);
             hasNewCells = true;
         }
 
@@ -38,6 +42,15 @@ public sealed partial class UserDataManager
         if (IsHasCeil(_ceilIndex))
         {
             savePickingQueue.Add(_ceilIndex);
+        }
+    }
+
+    /// <summary>Has a cell written unless it has a file already.</summary>
+    public void KeepCell(int _ceilIndex)
+    {
+        if (unwrittenCells.Contains(_ceilIndex))
+        {
+            PickingSave(_ceilIndex);
         }
     }
 
@@ -86,16 +99,13 @@ public sealed partial class UserDataManager
 
     private string CellFile(int _folderIndex, int _cell) => Path.Combine(CellFolder(_folderIndex), $"pickingSaveDic[{_cell}].text");
 
+    /// <summary>The list of cells does not wait for a cell's file: without it in the last full save, a crash would lose every file.</summary>
     private void WriteQueuedCells()
     {
-        if (savePickingQueue.Count == 0)
-        {
-            return;
-        }
-
         foreach (var cell in savePickingQueue)
         {
             WriteCell(LiveCellFolder, cell);
+            unwrittenCells.Remove(cell);
         }
 
         savePickingQueue.Clear();

@@ -70,15 +70,56 @@ public class MapTests
         Assert.Equal([50001, 50201], Scene.FindAll<PickingObject>().Select(node => node.PickingID).Order());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatThePlayerHasMetStandsWhereItStoodAndOnlyTheRestIsRolledAnew(bool isKilled)
+    {
+        using var game = Play.NewRun();
+        var met = Points(point => point.CurrentObj != null);
+        game.Teleport(0, 15);
+        met.UnionWith(Points(point => point.CurrentObj != null));
+        var far = Points(point => point.Position.Y < -20);
+
+        (isKilled ? (Action)game.Crash : () => game.Restart())();
+        game.Continue();
+
+        var now = Points(_ => true);
+        Assert.Empty(met.Except(now));
+        Assert.Empty(far.Intersect(now));
+
+        // An animal carries its spawn point about.
+        static HashSet<string> Points(Func<TestObject, bool> which) =>
+        [
+            .. from point in Scene.FindAll<TestObject>()
+               where which(point) && point.PickingUniqueID < UnitIds.Deer
+               select $"{point.PickingUniqueID} at {point.Position.X:G7} {point.Position.Y:G7}",
+        ];
+    }
+
     [Fact]
-    public void OnlyTheCellsRoundThePlayerAreWrittenAndTheGridDoesNotWrap()
+    public void TheCellsRoundThePlayerAreWrittenAndTheGridDoesNotWrap()
     {
         using var game = Play.NewRun();
         game.Teleport(-44, -44);
         game.Wait(1.1f);
         game.SetFocus(false);
 
-        var files = Directory.GetFiles(Path.Combine(game.DataFolder, "Picking", "2")).Select(Path.GetFileName);
-        Assert.Equal(new[] { 0, 1, 25, 26 }.Select(cell => $"pickingSaveDic[{cell}].text").ToHashSet<string?>(), files.ToHashSet());
+        Assert.All([0, 1, 25, 26], cell => Assert.True(IsWritten(cell)));
+        Assert.All([24, 49, 600, 624], cell => Assert.False(IsWritten(cell)));
+
+        bool IsWritten(int cell) => SaveFolder.Current.Exists(Path.Combine(game.DataFolder, "Picking", "2", $"pickingSaveDic[{cell}].text"));
+    }
+
+    [Fact]
+    public void TheInsistentFillLeavesNoSlotOfACellEmpty()
+    {
+        using var game = Play.NewRun(isBare: true);
+        var map = MapManager.Instance;
+        map.StartRoutine(map.SpawnPickingTest(30, MapManager.AreaCount, 12));
+        map.StartRoutine(map.SpawnPickingTest2(40, MapManager.AreaCount, 12));
+        game.Wait(2);
+
+        Assert.All([30, 40], cell => Assert.Equal(Enumerable.Range(0, 12), User.GetPickingIndexes(cell)));
     }
 }

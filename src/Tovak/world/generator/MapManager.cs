@@ -48,7 +48,7 @@ public sealed partial class MapManager : Component, ISaveObject
     /// <summary>Builds a new world at the end of this frame, round whatever stands by then.</summary>
     public void Init(Action? _builtEvent = null) => StartRoutine(InitProc(_builtEvent));
 
-    /// <summary>Rebuilds the stored world. A cell that was never written is filled anew.</summary>
+    /// <summary>Rebuilds the stored world. A cell that the player has never been near has no file, and is filled anew.</summary>
     public bool Load()
     {
         if (!User.IsSaveObject(SaveID))

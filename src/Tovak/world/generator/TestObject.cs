@@ -68,6 +68,9 @@ public sealed partial class TestObject : Component
         else
         {
             (isCreate, isDestroy, pickingCreateDay) = (true, false, User.Days);
+
+            // The player sees further than the cells that are written round him, and what he has seen must be there when he returns.
+            User.KeepCell(CeilIndex);
         }
 
         // None is remembered at the first appearance, nor from a record that lacks it.
