@@ -31,4 +31,29 @@ public sealed class StartingCampTests
         Assert.Equal(CraftManager.CraftMode.Active, CraftManager.Instance.craftMode);
         Assert.Null(CraftManager.Instance.GetActiveTile(496499));
     }
+
+    [Fact]
+    public void TheTutorialsRuinsAreStillRuinsAfterAContinue()
+    {
+        using var game = Play.NewRun(isBare: true, account: user => user.IsTutorial = false);
+        UserDataManager.Instance.IsTutorial = true;
+        game.Restart();
+        game.Continue();
+
+        Assert.All([Play.CraftAt(1, -1)!, Play.CraftAt(2, 1)!], ruin =>
+            Assert.Equal((0, true), (ruin.UnitHP, ruin.Object.Require<UnitCraftAnim>().IsBreak())));
+    }
+
+    [Theory]
+    [InlineData(0, CraftIds.TwigFence)]
+    [InlineData(1, CraftIds.TwigDoor)]
+    public void ADoorThatIsPutUpWithoutItsPriceStaysAFence(int twigs, int expected)
+    {
+        using var game = Play.NewRun(isBare: true);
+        UserDataManager.Instance.AddInventory(ItemIds.Twig, twigs);
+
+        CraftManager.Instance.CreateCraft(TileManager.Instance.CreateTile(new TileIndex(502, 500)), CraftIds.TwigDoor);
+
+        Assert.Equal((expected, 0), (Play.CraftAt(2, 0)?.UniqueID, UserDataManager.Instance.GetItem(ItemIds.Twig)));
+    }
 }

@@ -1,5 +1,6 @@
 namespace Tovak;
 
+// A structure's record, after the keys that every unit has.
 public partial class CraftObject
 {
     private const float HalfTurn = 180;
@@ -43,8 +44,8 @@ public partial class CraftObject
         IsLife = Load("IsLife", false);
         SetState(Math.Max(0, Load("unitAnim.CurrentAnimKey", 0)));
 
-        // Only now that everything is read, since these may save.
-        if (!IsLife)
+        // Only now that everything is read, since these may save. The tutorial's camp lies in ruins without having died.
+        if (!IsLife || unitHP <= 0)
         {
             SetBreak(true);
         }
