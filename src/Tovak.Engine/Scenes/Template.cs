@@ -13,6 +13,15 @@ public sealed class Template(string name, Action<SceneObject> build)
     /// <summary>Spawns at a place in the world.</summary>
     public SceneObject Spawn(Vector3 position, SceneObject? parent = null) => Spawn(parent, position);
 
+    /// <summary>A copy from which to read what the recipe sets. It is never switched on, and is gone at the end of the frame.</summary>
+    public SceneObject Sample()
+    {
+        var holder = new SceneObject("sample");
+        holder.SetActive(false);
+        holder.Destroy();
+        return Spawn(holder);
+    }
+
     private SceneObject Spawn(SceneObject? parent, Vector3? position)
     {
         var spawned = new SceneObject(name, parent);

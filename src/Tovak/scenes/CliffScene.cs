@@ -14,9 +14,9 @@ public static class CliffScene
 
     public static void Build()
     {
-        if (App.Current.Options.FirstScene == SceneNames.Airplane && UserDataManager.Instance is { CurrentCharacterID: 0 } user)
+        if (App.Current.Options.FirstScene == SceneNames.Airplane)
         {
-            user.CurrentCharacterID = UnitIds.Tovak;
+            GameScene.PrepareAccount();
         }
 
         AddCamera();

@@ -1,5 +1,6 @@
 namespace Tovak.Scenes;
 
+// The lairs that the night's enemies come out of.
 public static partial class GameScene
 {
     private const int NestCount = 5;

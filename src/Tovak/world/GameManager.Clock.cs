@@ -23,7 +23,7 @@ public sealed partial class GameManager
     /// <summary>Seconds until nightfall.</summary>
     public float currentTime = 10;
 
-    private readonly List<IDayLight> lightList = [];
+    private readonly List<LightObject> lightList = [];
 
     /// <summary>The length of a day without lights, as things stand.</summary>
     private float morningTime = 120;
@@ -50,7 +50,7 @@ public sealed partial class GameManager
     public void UpdateLight() => morningTime = User.IsTutorial ? dayTime : EndlessDay;
 
     /// <summary>A light works from now on. One that is only being loaded has already lengthened this day.</summary>
-    public void AddLight(IDayLight _lightObj, bool _isLoad)
+    public void AddLight(LightObject _lightObj, bool _isLoad)
     {
         if (!lightList.Contains(_lightObj))
         {
@@ -60,7 +60,7 @@ public sealed partial class GameManager
         }
     }
 
-    public void RemoveLight(IDayLight _lightObj)
+    public void RemoveLight(LightObject _lightObj)
     {
         currentTime -= lightList.Remove(_lightObj) ? lightValue : 0;
         if (lightList.Count == 0)

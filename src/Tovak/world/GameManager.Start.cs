@@ -19,7 +19,7 @@ public sealed partial class GameManager
         SoundManager.IsMuted = true;
         try
         {
-            ObjectPoolManager.Regist(MaterialObject.PoolKey, Template.Load(MaterialObject.PoolKey)!, PickupsInAdvance);
+            MaterialObject.RegistPool(PickupsInAdvance);
             if (User.IsContinue)
             {
                 ContinueRun();

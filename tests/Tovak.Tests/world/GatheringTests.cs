@@ -96,4 +96,25 @@ public class GatheringTests
         Assert.Equal(gems, User.UserJewel);
         Assert.DoesNotContain(Scene.FindAll<MaterialObject>(), pickup => pickup.UniqueID == ItemIds.Gem);
     }
+
+    [Fact]
+    public void AClusterIsSizedForItsMembersAndScattersThemRoundItself()
+    {
+        using var game = Play.NewRun(isBare: true);
+        var root = new SceneObject("cluster") { Position = new Vector3(5, 5, -1) };
+        var cluster = root.Add(new GatheredObject
+        {
+            circleCollider = root.Add(new CircleCollider { IsTrigger = true }),
+            pickingPrefab = MapManager.Instance.spawnPickingDic[50201].MapObjectPrefab,
+            distance = 2,
+        });
+
+        cluster.Init();
+        cluster.Spawn();
+
+        var rocks = Scene.FindAll<PickingObject>();
+        Assert.InRange(rocks.Count, 3, 5);
+        Assert.All(rocks, rock => Assert.InRange(Vector3.Distance(rock.Position, root.Position), 0, 2));
+        Assert.Equal(rocks.Count * 2 * 0.44f * 0.44f, cluster.circleCollider.Radius, 0.01f);
+    }
 }

@@ -60,16 +60,16 @@ public sealed class NightTests : IDisposable
     [Fact]
     public void ALightLengthensTheDayAndGoesOutForTheNight()
     {
-        var (repaired, loaded, time) = (new Lamp(), new Lamp(), Run.currentTime);
+        var (repaired, loaded, time) = ((LightObject)Field.Maker.lightObject1, (LightObject)Field.Maker.lightObject2, Run.currentTime);
         Run.AddLight(repaired, false);
         Run.AddLight(repaired, false);
         Run.AddLight(loaded, true);
         Assert.Equal(time + 20, Run.currentTime);
 
         game.BringNight();
-        Assert.False(repaired.IsOn);
+        Assert.False(repaired.lightPanel.IsActiveSelf);
         Run.EndWave();
-        Assert.True(repaired.IsOn);
+        Assert.True(repaired.lightPanel.IsActiveSelf);
         Assert.Equal(160, Run.currentTime, 0.1f);
         Run.RemoveLight(loaded);
         Assert.Equal(140, Run.currentTime, 0.1f);
@@ -119,12 +119,5 @@ public sealed class NightTests : IDisposable
         Assert.Equal((100, 146), (Run.Enemies[0].UnitHP, Run.Enemies[0].UnitMaxHP));
         Assert.Equal(8, Run.Enemies[0].Position.X, 0.2f);
         Assert.Equal(10, Run.Enemies[1].Position.Y, 1f);
-    }
-
-    private sealed class Lamp : IDayLight
-    {
-        public bool IsOn { get; private set; } = true;
-
-        public void SetLight(bool isOn) => IsOn = isOn;
     }
 }

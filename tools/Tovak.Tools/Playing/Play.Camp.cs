@@ -33,9 +33,7 @@ public sealed partial class Play
         var wasOpen = CraftManager.Instance.IsBuild;
         Array.ForEach(DataTable.Mat[craftId].CraftInfo, cost => UserDataManager.Instance.AddInventory(cost.MatID, cost.Count));
         Choose(craftId);
-        var sample = CraftManager.SpawnCraft(craftId);
-        var middle = sample.GetPossibleDic().First(tile => tile.Value).Key;
-        sample.Object.Destroy();
+        var middle = CraftManager.FootprintOf(craftId).First(tile => tile.Value).Key;
         ClickTile(x + middle.x * 0.45f, y + middle.y * 0.45f);
         Answer("OK");
         if (!wasOpen)

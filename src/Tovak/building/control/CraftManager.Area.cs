@@ -14,8 +14,12 @@ public sealed partial class CraftManager
     private readonly HashSet<int> obstacleDic = [];
 
     /// <summary>Whether every tile under a structure is free for it, or its own already.</summary>
-    public bool IsCheckCraftRange(CraftObject _craft) => Footprint(_craft).All(index =>
-        tileDic.GetValueOrDefault(index) == _craft || GetActiveTile(index) is { possible: true, IsBuildPossible: true });
+    public bool IsCheckCraftRange(CraftObject _craft) => IsCheckCraftRange(_craft, _craft.IsFlip);
+
+    /// <summary>The same, were it mirrored or not.</summary>
+    public bool IsCheckCraftRange(CraftObject _craft, bool _isFlip) =>
+        Footprint(_craft.TileIndex, _craft.GetPossibleDic().Keys, _isFlip).All(index =>
+            tileDic.GetValueOrDefault(index) == _craft || GetActiveTile(index) is { possible: true, IsBuildPossible: true });
 
     /// <summary>Colours the tiles under the structure in hand, and tells whether it may stand there.</summary>
     public bool BatchTileCheck()

@@ -68,6 +68,13 @@ public sealed partial class CraftManager
            select craft != null && IsFence(craft.UniqueID) ? craft : null,
     ];
 
+    /// <summary>The same four in their order round the tile: (x, y - 1), (x + 1, y), (x, y + 1) and (x - 1, y).</summary>
+    public CraftObject?[] GetFenceTileCrossTRBL(CraftObject _craft)
+    {
+        var cross = GetFenceTileCross(_craft);
+        return [cross[0], cross[3], cross[1], cross[2]];
+    }
+
 #pragma warning disable format
     private static (int Shape, bool IsTurned) ShapeFor(Sides _sides) => _sides switch
     {

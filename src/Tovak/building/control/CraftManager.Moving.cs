@@ -85,11 +85,20 @@ public sealed partial class CraftManager
 
     private void StartSelectMode()
     {
-        if (CurrentCraft is { } craft)
+        if (CurrentCraft is not { } craft)
         {
-            craftMode = CraftMode.Select;
-            ShowOnly(craft, true);
-            buildUI.ShowSelectUI(isHome);
+            return;
+        }
+
+        craftMode = CraftMode.Select;
+        ShowOnly(craft, true);
+        if (isHome)
+        {
+            buildUI.ShowHomeSelectUI();
+        }
+        else
+        {
+            buildUI.ShowSelectUI();
         }
     }
 

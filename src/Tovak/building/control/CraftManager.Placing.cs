@@ -81,15 +81,6 @@ public sealed partial class CraftManager
         }
     }
 
-    /// <summary>A template has no fields to read, so this makes one structure, switched off, and throws it away.</summary>
-    private OrderedDictionary<PossibleInfo, bool> FootprintOf(int _craftID)
-    {
-        var holder = new SceneObject("Sample", Object);
-        holder.SetActive(false);
-        holder.Destroy();
-        return SpawnCraft(_craftID, holder).GetPossibleDic();
-    }
-
     private IEnumerator<Wait> BatchProc(CraftObject _craft)
     {
         while (TutorialManager.Instance?.IsDescription == true)

@@ -111,11 +111,8 @@ public sealed partial class CraftManager
     }
 
     /// <summary>The main tile of a footprint that the pointer holds by its centre.</summary>
-    private TileObject? TileHolding(OrderedDictionary<PossibleInfo, bool> _footprint, bool _isFlip)
-    {
-        var toMainTile = Grid.GetTilePos(CampCenter) - Grid.GetCenterPos(CampCenter, _footprint, _isFlip);
-        return GetActiveTile(Grid.GetIndexAt(PointerPos + toMainTile));
-    }
+    private TileObject? TileHolding(OrderedDictionary<PossibleInfo, bool> _footprint, bool _isFlip) =>
+        GetActiveTile(Grid.GetIndexAt(PointerPos + Grid.GetCenterDis(CampCenter, _footprint, _isFlip)));
 
     private bool IsInWindow(TileObject _mainTile, IEnumerable<PossibleInfo> _offsets, bool _isFlip) =>
         Footprint(_mainTile.TileIndex, _offsets, _isFlip).All(index => tileActiveDic.ContainsKey(index) || IsBatch(index));

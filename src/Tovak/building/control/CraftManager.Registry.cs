@@ -10,9 +10,10 @@ public sealed partial class CraftManager
     public List<CraftObject> Crafts => [.. tileDic.Values.Distinct()];
 
     /// <summary>A new object from a structure's template, not yet initialised.</summary>
-    public static CraftObject SpawnCraft(int _craftID, SceneObject? _parent = null) =>
-        (DataTable.Craft[_craftID].UnitPrefab ?? throw new ArgumentException($"Structure {_craftID} has no template."))
-        .Spawn(_parent).Require<CraftObject>();
+    public static CraftObject SpawnCraft(int _craftID) => TemplateOf(_craftID).Spawn().Require<CraftObject>();
+
+    public static OrderedDictionary<PossibleInfo, bool> FootprintOf(int _craftID) =>
+        TemplateOf(_craftID).Sample().Require<CraftObject>().GetPossibleDic();
 
     public CraftObject? GetCraftObject(int _x, int _y) => tileDic.GetValueOrDefault(Grid.GetIndex(_y, _x));
 
@@ -104,6 +105,9 @@ public sealed partial class CraftManager
             User.MissionTargetValue = 1;
         }
     }
+
+    private static Template TemplateOf(int _craftID) =>
+        DataTable.Craft[_craftID].UnitPrefab ?? throw new ArgumentException($"Structure {_craftID} has no template.");
 
     private void Register(CraftObject _craft)
     {

@@ -11,6 +11,9 @@ public sealed partial class CraftManager
     /// <summary>The shown tile of that index, if there is one.</summary>
     public TileObject? GetActiveTile(int _index) => tileActiveDic.GetValueOrDefault(_index);
 
+    /// <summary>The square of that side round a tile, row by row, with null where no tile is shown.</summary>
+    public TileObject?[] GetTileAround(TileObject _tile, int _size) => [.. Grid.Block(_tile.TileIndex, _size / 2).Select(GetActiveTile)];
+
     /// <summary>Brings the window up to date with the area and the registry. Tiles that stay are kept, so nothing flickers.</summary>
     private void ShowVaildTile()
     {

@@ -151,7 +151,7 @@ public sealed partial class CraftManager : Component, ISaveObject
         CurrentCraftTile = null;
         isClick = false;
         StopRoutine(nameof(BatchProc));
-        buildUI.DismissBallon();
+        buildUI.HideSelectUI();
     }
 
     private static void AimCamera(Vector2 _offset) => CamManager.Instance?.SetAnchor(_offset - Vector2.UnitY * CameraDrop, CameraSeconds);

@@ -42,6 +42,9 @@ public sealed partial class TileManager
     /// <summary>A tile by its place among those that are handed out.</summary>
     public TileObject GetTile(int _position) => tileList[_position];
 
+    /// <summary>The same, were all the grid's tiles handed out row by row.</summary>
+    public TileObject GetTile(int _x, int _y) => GetTile(GetIndex(_y, _x));
+
     public void RandomTile()
     {
         foreach (var tile in tileList)

@@ -56,6 +56,10 @@ public sealed partial class TileManager : Component
         return Vector3.Zero;
     }
 
+    /// <summary>From a footprint's middle to its main tile. With no tile marked, nothing.</summary>
+    public Vector3 GetCenterDis(int _index, OrderedDictionary<PossibleInfo, bool> _footprint, bool _isFlip) =>
+        _footprint.ContainsValue(true) ? GetTilePos(_index) - GetCenterPos(_index, _footprint, _isFlip) : Vector3.Zero;
+
     /// <summary>The tile whose diamond holds a point of the world.</summary>
     public TileIndex GetIndexByPos(Vector3 _pos)
     {

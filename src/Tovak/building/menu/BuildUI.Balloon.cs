@@ -12,8 +12,9 @@ public sealed partial class BuildUI
     /// <summary>The same over a moved structure, which then returns to its place.</summary>
     public void ShowMoveBatchUI() => ShowBallon(_ => ballonUI.SetBatchMode(), Camp.CancelMoveMode);
 
-    public void ShowSelectUI(bool _isHome) =>
-        ShowBallon(_isHome ? _ => ballonUI.SetHomeSelectMode() : ballonUI.SetSelectMode, Camp.EndSelectMode);
+    public void ShowSelectUI() => ShowBallon(ballonUI.SetSelectMode, Camp.EndSelectMode);
+
+    public void ShowHomeSelectUI() => ShowBallon(_ => ballonUI.SetHomeSelectMode(), Camp.EndSelectMode);
 
     /// <summary>Offers the colours of the marker flag in hand.</summary>
     public void ShowDummyUI()
@@ -32,10 +33,13 @@ public sealed partial class BuildUI
     /// <summary>Whether a balloon is opening or closing. The tiles take no presses meanwhile.</summary>
     public bool IsCheckBallon() => ballonUI.IsRunning || dummyUI.IsRunning;
 
-    /// <summary>Closes the balloons without cancelling anything.</summary>
-    public void DismissBallon()
+    /// <summary>Closes the balloon without cancelling anything.</summary>
+    public void HideBatchUI() => ballonUI.Dismiss();
+
+    /// <summary>The same for the balloon and the flag's.</summary>
+    public void HideSelectUI()
     {
-        ballonUI.Dismiss();
+        HideBatchUI();
         dummyUI.Dismiss();
     }
 
@@ -79,7 +83,7 @@ public sealed partial class BuildUI
     private void Answer(Action _action)
     {
         _action();
-        ballonUI.Dismiss();
+        HideBatchUI();
     }
 
     private void EndSelectionWith(Action _action)

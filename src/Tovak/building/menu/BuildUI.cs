@@ -16,12 +16,12 @@ public sealed partial class BuildUI : UIBase
     public required SceneObject[] tabOffObjectArray;
     public required ScrollView[] scrollArray;
 
-    /// <summary>For each tab, the parent of its slots.</summary>
+    /// <summary>For each tab, the parent of its slots: one for each structure that the tab offers.</summary>
     public required SceneObject[] contentObjectArray;
     public required SceneObject repairAllPanel;
     public required ItemSlot[] repairAllSlotArray;
 
-    private readonly List<int[]> craftIDList = [];
+    /// <summary>The slots of each tab, in the order of <see cref="TabCraftIDs"/>.</summary>
     private readonly List<BuildSlot[]> slotList = [];
 
     public int CurrentTabIndex { get; private set; } = -1;
@@ -56,8 +56,7 @@ public sealed partial class BuildUI : UIBase
 
     /// <summary>The slot that offers a structure, once the menu has been opened.</summary>
     public BuildSlot? GetSlot(int _craftID) =>
-        craftIDList.Zip(slotList, (ids, slots) => slots.ElementAtOrDefault(Array.IndexOf(ids, _craftID)))
-            .FirstOrDefault(slot => slot != null);
+        slotList.SelectMany(slots => slots).Zip(TabCraftIDs.SelectMany(ids => ids)).FirstOrDefault(offer => offer.Second == _craftID).First;
 
     public void OnClickTab(int _tabIndex)
     {
@@ -79,7 +78,7 @@ public sealed partial class BuildUI : UIBase
 
     public void OnClickSlot(int _index)
     {
-        var craftID = craftIDList[CurrentTabIndex][_index];
+        var craftID = TabCraftIDs[CurrentTabIndex][_index];
         if (!IsCheckMat(craftID))
         {
             Log.Info("재료가 부족합니다."); // untranslated
@@ -104,7 +103,7 @@ public sealed partial class BuildUI : UIBase
             return;
         }
 
-        foreach (var (slot, craftID) in slotList[CurrentTabIndex].Zip(craftIDList[CurrentTabIndex]))
+        foreach (var (slot, craftID) in slotList[CurrentTabIndex].Zip(TabCraftIDs[CurrentTabIndex]))
         {
             Fill(slot, DataTable.Craft[craftID], DataTable.Mat[craftID]);
             slot.SetCursor(craftID == CurrentCraftID);
@@ -161,7 +160,7 @@ public sealed partial class BuildUI : UIBase
         _slot.SetDisable(!IsCheckMat(id));
     }
 
-    /// <summary>Binds a slot to every structure that has a template, and hides the slots that are left over.</summary>
+    /// <summary>Binds the slots and turns to the first tab, when the menu first opens.</summary>
     private void Init()
     {
         if (slotList.Count > 0)
@@ -169,17 +168,14 @@ public sealed partial class BuildUI : UIBase
             return;
         }
 
-        foreach (var (ids, content) in TabCraftIDs.Zip(contentObjectArray))
+        foreach (var content in contentObjectArray)
         {
-            int[] offered = [.. ids.Where(id => DataTable.Craft[id].UnitPrefab != null)];
             BuildSlot[] slots = [.. content.GetAll<BuildSlot>()];
             foreach (var (i, slot) in slots.Index())
             {
                 slot.Init(i, OnClickSlot);
-                slot.Object.SetActive(i < offered.Length);
             }
 
-            craftIDList.Add(offered);
             slotList.Add(slots);
         }
 

@@ -17,7 +17,7 @@ public partial class CraftObject
     /// <summary>The player may mirror it.</summary>
     public bool IsRotate { get; set; } = true;
 
-    /// <summary>The picture is mirrored. A fence's can be without <see cref="IsFlip"/>, to meet its neighbours.</summary>
+    /// <summary>The picture is mirrored, by hand or to meet a fence's neighbours.</summary>
     public bool IsTurned => Object.LocalScale.X < 0;
 
     public OrderedDictionary<PossibleInfo, bool> GetPossibleDic()
@@ -31,12 +31,8 @@ public partial class CraftObject
     }
 
     /// <summary>From the middle of the footprint to its main tile, were that the tile under the point.</summary>
-    public Vector3 GetCenterDis(Vector3 _pos)
-    {
-        var grid = TileManager.Instance;
-        var index = grid.GetIndexAt(_pos);
-        return GetPossibleDic().ContainsValue(true) ? grid.GetTilePos(index) - grid.GetCenterPos(index, possibleDic, IsFlip) : Vector3.Zero;
-    }
+    public Vector3 GetCenterDis(Vector3 _pos) =>
+        TileManager.Instance.GetCenterDis(TileManager.Instance.GetIndexAt(_pos), GetPossibleDic(), IsFlip);
 
     /// <summary>Puts the point that others aim at on the middle of the footprint, where it stays through every move.</summary>
     public void SetCenterPos() => GetCenterTrans().Position = Position;

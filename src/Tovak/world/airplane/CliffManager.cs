@@ -35,7 +35,7 @@ public sealed class CliffManager : Component
     protected override void OnStart()
     {
         Time.Scale = 1;
-        ObjectPoolManager.Regist(MaterialObject.PoolKey, Template.Load(MaterialObject.PoolKey)!, 0);
+        MaterialObject.RegistPool(0);
         daysText.Text = $"{User.Days}";
         SpawnCharacter(User.CurrentCharacterID, spawnTrans.Position);
         CamManager.Instance?.SetScreen(true);

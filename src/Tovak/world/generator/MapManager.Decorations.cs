@@ -22,11 +22,7 @@ public sealed partial class MapManager
     private void PlaceDecorations(int _index)
     {
         var kind = spawnMapInfoArray[_index];
-        var sample = kind.MapObjectPrefab.Spawn();
-        var radius = sample.Require<CircleCollider>().Radius;
-        sample.SetActive(false);
-        sample.Destroy();
-
+        var radius = kind.MapObjectPrefab.Sample().Require<CircleCollider>().Radius;
         for (var copy = 0; copy <= (int)kind.Ratio; copy++)
         {
             if (FindRoomForDecoration(radius) is { } pos)

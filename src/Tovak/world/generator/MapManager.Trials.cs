@@ -45,10 +45,9 @@ public sealed partial class MapManager
     {
         foreach (var kind in spawnPickingDic.Values)
         {
-            var sample = kind.MapObjectPrefab[0].Spawn();
+            var sample = kind.MapObjectPrefab[0].Sample();
             kind.UniqueID = sample.Require<PickingObject>().PickingID;
             kind.Size = sample.Require<Collider>().Bounds.Size.Length();
-            sample.Destroy();
         }
     }
 

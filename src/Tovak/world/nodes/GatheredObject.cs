@@ -21,7 +21,7 @@ public sealed class GatheredObject : Component
     {
         var count = Chance.Range(startSpawnCount, endSpawnCount + 1);
         pickingPrefabList = [.. Enumerable.Range(0, count).Select(_ => Chance.Pick(pickingPrefab))];
-        circleCollider.Radius = pickingPrefabList.Sum(SquaredSize);
+        circleCollider.Radius = pickingPrefabList.Sum(template => template.Sample().Require<Collider>().Bounds.Size.LengthSquared());
     }
 
     public void Spawn()
@@ -40,12 +40,5 @@ public sealed class GatheredObject : Component
             }
             while (++blocked is > SkippedSpots and < MostBlockedSpots);
         }
-    }
-
-    private static float SquaredSize(Template _template)
-    {
-        var sample = _template.Spawn();
-        sample.Destroy();
-        return sample.Require<Collider>().Bounds.Size.LengthSquared();
     }
 }

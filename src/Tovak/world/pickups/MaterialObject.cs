@@ -34,6 +34,9 @@ public sealed class MaterialObject : Component
 
     private static float RandomBulge => Chance.Range(-0.5f, 0.5f);
 
+    /// <summary>Gives the scene its pool of pickups, with so many made in advance.</summary>
+    public static void RegistPool(int _count) => ObjectPoolManager.Regist(PoolKey, Template.Load(PoolKey)!, _count);
+
     /// <summary>Takes a pickup from the pool and lays it down; null when the pool has none to give.</summary>
     public static MaterialObject? Create(int _uniqueID, int _count, Vector3 _pos)
     {
