@@ -63,6 +63,7 @@ internal sealed class Inspector(Play game)
         hasWindow |= TutorialManager.Instance?.Running != null;
         Limit(120, step != null, $"The tutorial stays at \"{step}\"");
         Limit(3, Time.Scale == 0 && !hasWindow && !isLoading, "The game is frozen, with no window to close");
+        Limit(1, !isPaused && open.Exists(window => window is PausingUI), "The game runs behind a window that should stop it");
         Limit(180, isPaused, "The game is paused, and nothing gets it going");
         Limit(30, isLoading, "The loading screen stays up");
         Limit(30, !isPaused && User.IsTutorial && Joystick.IsStop, "The player cannot move");
