@@ -58,7 +58,7 @@ internal sealed partial class Monkey
             return;
         }
 
-        goal = dice.AnyOf(places, place => MathF.Pow(Novelty(NameOf(place)), 2) / (2 + Vector3.Distance(place.Position, player.Position)));
+        goal = dice.AnyOf(places, place => MathF.Pow(Novelty(NameOf(place)) / (4 + Vector3.Distance(place.Position, player.Position)), 2));
         stridesLeft = MostStrides;
         Try(NameOf(goal));
     }

@@ -4,7 +4,8 @@ namespace Tovak.Tools;
 internal sealed partial class Monkey
 {
     private static readonly Vector2 HalfCanvas = new(621, 1104);
-    private static readonly string[] WaysOut = ["Close", "NO", "Back", "다음 날로", "Collect", "출발"];
+    private static readonly string[] WaysOut = ["Close", "NO", "Back", "다음 날로", "Collect"];
+    private static readonly string[] WaysOn = ["게임 시작", "출발"];
 
     /// <summary>The controls within reach when it last clicked one.</summary>
     private HashSet<SceneObject> knownControls = [];
@@ -13,10 +14,14 @@ internal sealed partial class Monkey
 
     private static string NameOf(UiSighting control) => $"{control.Object.Parent?.Name}/{control.Text}";
 
+    /// <summary>Giving up and quitting have few other buttons beside them, and would leave no time for the rest of the game.</summary>
+    private static bool IsTheEnd(UiSighting control) =>
+        control.Text == "포기하기"
+        || (control.Text == "YES" && MessageBoxManager.Instance.messageBoxUI.contentText.Text == LocalizingDataManager.GetText("Exit Game?"));
+
     private void ClickSomething()
     {
-        // Giving up throws a rich run away, and there are few other buttons in its window.
-        var controls = Controls().FindAll(control => control.Text != "포기하기" || dice.OneIn(12));
+        var controls = Controls().FindAll(control => !IsTheEnd(control) || dice.OneIn(12));
         if (controls.Count == 0)
         {
             Note("waits");
@@ -39,7 +44,7 @@ internal sealed partial class Monkey
     private float Appeal(UiSighting control) =>
         (0.1f + Novelty(NameOf(control)))
         * (knownControls.Contains(control.Object) ? 1 : 4)
-        * (WaysOut.Contains(control.Text) ? 0.3f : 1);
+        * (WaysOut.Contains(control.Text) ? 0.3f : WaysOn.Contains(control.Text) ? 4 : 1);
 
     private void ClickCamp(CraftManager camp)
     {
@@ -60,7 +65,7 @@ internal sealed partial class Monkey
 
     private void BackOut()
     {
-        if (Controls().Find(control => WaysOut.Contains(control.Text)) is { } wayOut && dice.OneIn(2))
+        if (Controls().Find(control => WaysOut.Concat(WaysOn).Contains(control.Text)) is { } wayOut && dice.OneIn(2))
         {
             Click(wayOut);
         }
@@ -80,7 +85,9 @@ internal sealed partial class Monkey
     {
         var clicks = dice.OneIn(5) ? dice.Next(2, 4) : 1;
         Note($"clicks {what} at {point:0}{(clicks > 1 ? $", {clicks} times" : "")}");
-        game.Click(point);
+        game.Press(point);
+        Pressing?.Invoke();
+        game.Release();
         for (var click = 1; click < clicks; click++)
         {
             game.Frames(dice.Next(8));

@@ -17,6 +17,9 @@ internal sealed partial class Monkey(Play game, Random dice)
     private readonly Dictionary<string, int> tries = [];
     private double lastFree;
 
+    /// <summary>In the middle of a click, while the button is down.</summary>
+    public event Action? Pressing;
+
     /// <summary>What it did last, oldest first.</summary>
     public IEnumerable<string> Deeds => deeds;
 

@@ -85,6 +85,11 @@ internal static partial class RichAccount
             player.AddPet(dice.Next(UnitIds.Dragon, UnitIds.Toucan + 1), "");
         }
 
+        if (dice.OneIn(3))
+        {
+            GameManager.Current.SpawnBlackMarket(player.Position + new Vector3(-1, -1, 0));
+        }
+
         // The airplane and most fixtures are a long walk away.
         if (dice.OneIn(3))
         {

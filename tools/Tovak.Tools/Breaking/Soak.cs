@@ -1,9 +1,17 @@
 namespace Tovak.Tools;
 
 /// <summary>A game with a <see cref="Monkey"/> at its controls and an <see cref="Inspector"/> looking on.</summary>
-internal sealed class Soak(Play game, Monkey monkey)
+internal sealed class Soak
 {
-    private readonly Inspector inspector = new(game);
+    private readonly Play game;
+    private readonly Monkey monkey;
+    private readonly Inspector inspector;
+
+    public Soak(Play game, Monkey monkey)
+    {
+        (this.game, this.monkey, inspector) = (game, monkey, new Inspector(game));
+        monkey.Pressing += inspector.Look;
+    }
 
     public IReadOnlyDictionary<string, bool> Places => inspector.Places;
 
@@ -23,7 +31,8 @@ internal sealed class Soak(Play game, Monkey monkey)
         }
         catch (Exception error)
         {
-            throw new PlayException($"{(error is PlayException ? error.Message : error)}\n  it last did:\n{string.Join('\n', monkey.Deeds)}");
+            var what = error is PlayException ? error.Message : error.ToString();
+            throw new PlayException($"{what}\n  it last did:\n{string.Join('\n', monkey.Deeds)}");
         }
     }
 }

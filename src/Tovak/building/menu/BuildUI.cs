@@ -43,7 +43,7 @@ public sealed partial class BuildUI : UIBase
         base.Show();
         Init();
         UpdateUI();
-        Time.Scale = 0;
+        GamePause.Hold(this);
     }
 
     public override void Hide()
@@ -51,7 +51,7 @@ public sealed partial class BuildUI : UIBase
         Camp.EndCraft();
         CurrentCraftID = -1;
         base.Hide();
-        Time.Scale = 1;
+        GamePause.Release(this);
     }
 
     /// <summary>The slot that offers a structure, once the menu has been opened.</summary>

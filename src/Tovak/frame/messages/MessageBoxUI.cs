@@ -27,8 +27,10 @@ public sealed class MessageBoxUI : UIScale
         yesButtonObj.SetActive(_type == MessageBoxType.YesNo);
         noButtonObj.SetActive(_type == MessageBoxType.YesNo);
         (okButtonEvent, yesButtonEvent, noButtonEvent) = (_okButtonEvent, _yesButtonEvent, _noButtonEvent);
-        SetShowEvent(_isTime ? () => Time.Scale = 0 : null);
-        SetHideEvent(_isTime ? () => Time.Scale = 1 : null);
+        SetShowEvent(_isTime ? () => GamePause.Hold(this) : null);
+
+        // Whatever this box does, it may be replacing one that paused the game.
+        SetHideEvent(() => GamePause.Release(this));
     }
 
     public void OnOKButton() => Answer(okButtonEvent);

@@ -3,7 +3,7 @@ using Vostrel.Event;
 namespace Tovak;
 
 /// <summary>The shop: a window in a run, and a tab of the select screen, which switches its canvas instead of showing it.</summary>
-public sealed partial class InAppShopUI : UIScale
+public sealed partial class InAppShopUI : PausingUI
 {
     public const int BundleTab = 0;
     public const int KeyTab = 1;
@@ -24,14 +24,12 @@ public sealed partial class InAppShopUI : UIScale
     public float speed = 0.05f;
 
     private readonly LiftedPanels oldShowPanel = new();
-    private float oldTimeScale = 1;
     private int fireSpriteIndex;
 
     public static InAppShopUI? Instance => Shared<InAppShopUI>.Value;
 
     private static UserDataManager User => UserDataManager.Instance;
 
-    /// <summary>The shop may open over a window that has paused the game, and so leaves time as it found it.</summary>
     public override void Show()
     {
         if (IsShow)
@@ -40,10 +38,6 @@ public sealed partial class InAppShopUI : UIScale
         }
 
         oldShowPanel.Lift(showPanel, Object);
-        (oldTimeScale, Time.Scale) = (Time.Scale, 0);
-
-        // From the place of an earlier visit, the back key would close the window underneath first, and leave the game paused for good.
-        BackButtonManager.Instance.RemoveBackButtonUI(Object);
         base.Show();
 
         // Reopened while it was closing, the shop has lost its routines without being enabled anew.
@@ -58,7 +52,6 @@ public sealed partial class InAppShopUI : UIScale
         }
 
         oldShowPanel.PutBack();
-        Time.Scale = oldTimeScale;
         base.Hide();
     }
 

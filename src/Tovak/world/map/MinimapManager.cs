@@ -46,7 +46,7 @@ public sealed partial class MinimapManager : Component
     public void ShowExpendPortal()
     {
         Open(true);
-        Time.Scale = 0;
+        GamePause.Hold(expendUI);
     }
 
     public void HideExpend()
@@ -55,7 +55,7 @@ public sealed partial class MinimapManager : Component
         {
             SetPortalMode(false);
             expendUI.Hide();
-            Time.Scale = 1;
+            GamePause.Release(expendUI);
             Joystick.Instance?.SetPanel(null);
         }
     }

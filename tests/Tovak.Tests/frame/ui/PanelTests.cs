@@ -30,15 +30,29 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void AnAnswerMayOpenTheNextBox()
+    public void AWindowOpenedWhileABoxClosesKeepsTheGamePausedUntilItClosesItself()
     {
-        MessageBoxManager.Instance.Show("Buy?", () => MessageBoxManager.Instance.Show("Too dear"), null);
+        var window = Window("Book").Attach(canvas, new PausingUI());
+        MessageBoxManager.Instance.Show("Exit Game?", null, null, true);
+        game.Click("NO");
+        window.Show();
+        game.Wait(1);
+        Assert.Equal(0, Time.Scale);
+        window.Hide();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void AnAnswerMayOpenTheNextBox_WhichEndsThePauseOfTheFirst()
+    {
+        MessageBoxManager.Instance.Show("Buy?", () => MessageBoxManager.Instance.Show("Too dear"), null, true);
         game.Click("YES");
         game.Wait(1);
         game.Expect("Too dear");
         game.Click("OK");
         game.Wait(0.5f);
         Assert.Empty(game.Texts());
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

@@ -5,18 +5,13 @@ public class PausingUI : UIScale
 {
     public override void Show()
     {
-        Time.Scale = 0;
+        GamePause.Hold(this);
         base.Show();
     }
 
     public override void Hide()
     {
-        // A window that is closed already must not set the game going behind another.
-        if (IsShow)
-        {
-            Time.Scale = 1;
-        }
-
+        GamePause.Release(this);
         base.Hide();
     }
 }
