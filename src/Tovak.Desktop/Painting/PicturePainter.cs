@@ -6,6 +6,13 @@ namespace Tovak.Desktop;
 /// <summary>Paints a frame in memory, from the same rasters and triangles as the window does, for where there is no display.</summary>
 public sealed class PicturePainter : Painter
 {
+    private static readonly IReadOnlyDictionary<Blend, SKBlender> Blenders = new Dictionary<Blend, SKBlender>
+    {
+        [Blend.Alpha] = SKBlender.CreateBlendMode(SKBlendMode.SrcOver),
+        [Blend.Multiply] = SKBlender.CreateBlendMode(SKBlendMode.Multiply),
+        [Blend.Brighten] = SKBlender.CreateArithmetic(k1: 1, k2: 0, k3: 1, k4: 0, enforcePMColor: true),
+    };
+
     private readonly SKCanvas canvas;
 
     private PicturePainter(SKBitmap picture) : base(isStill: true) => canvas = new SKCanvas(picture);
@@ -37,7 +44,7 @@ public sealed class PicturePainter : Painter
             Array.ConvertAll(used, vertex => Straight(vertex.Tint)));
         using var image = SKImage.FromPixels(((MemoryPage)page).Bitmap.PeekPixels());
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
-        using var paint = new SKPaint { Shader = shader, BlendMode = blend == Blend.Multiply ? SKBlendMode.Multiply : SKBlendMode.SrcOver };
+        using var paint = new SKPaint { Shader = shader, Blender = Blenders[blend] };
         canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
     }
 

@@ -18,13 +18,8 @@ internal sealed class WindowPainter(GraphicsDevice device) : Painter(isStill: fa
         new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 
-    private readonly BlendState multiply = new()
-    {
-        ColorSourceBlend = BlendFactor.DestinationColor,
-        ColorDestinationBlend = BlendFactor.InverseSourceAlpha,
-        AlphaSourceBlend = BlendFactor.Zero,
-        AlphaDestinationBlend = BlendFactor.One,
-    };
+    private readonly BlendState multiply = Multiplying(kept: BlendFactor.InverseSourceAlpha);
+    private readonly BlendState brighten = Multiplying(kept: BlendFactor.One);
 
     private int artHeight;
     private int lastHeight;
@@ -63,10 +58,24 @@ internal sealed class WindowPainter(GraphicsDevice device) : Painter(isStill: fa
 
     protected override void Fill(Vertex[] vertices, int count, Page page, Blend blend)
     {
-        device.BlendState = blend == Blend.Multiply ? multiply : BlendState.AlphaBlend;
+        device.BlendState = blend switch
+        {
+            Blend.Multiply => multiply,
+            Blend.Brighten => brighten,
+            _ => BlendState.AlphaBlend,
+        };
         device.Textures[0] = ((CardPage)page).Texture;
         device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3, layout);
     }
+
+    /// <summary>The picture times what is under it, plus so much of what is under it.</summary>
+    private static BlendState Multiplying(BlendFactor kept) => new()
+    {
+        ColorSourceBlend = BlendFactor.DestinationColor,
+        ColorDestinationBlend = kept,
+        AlphaSourceBlend = BlendFactor.Zero,
+        AlphaDestinationBlend = BlendFactor.One,
+    };
 
     private sealed class CardPage(Texture2D texture) : Page(texture.Width, texture.Height)
     {

@@ -8,4 +8,7 @@ public enum Blend
 
     /// <summary>It darkens and colours it, as far as it is opaque; white changes nothing.</summary>
     Multiply,
+
+    /// <summary>It lights it, as far as it is opaque; white doubles it, and black changes nothing.</summary>
+    Brighten,
 }

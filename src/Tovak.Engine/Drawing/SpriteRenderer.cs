@@ -1,7 +1,7 @@
 namespace Tovak.Engine;
 
 /// <summary>Shows a sprite with its pivot on the object, at 200 of its pixels a unit.</summary>
-public sealed class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer
 {
     public Sprite? Sprite
     {

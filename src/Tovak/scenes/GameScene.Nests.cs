@@ -23,9 +23,12 @@ public static partial class GameScene
         root.SetActive(false);
         root.Add(new CircleCollider { Radius = 0.5f });
         root.Add(new UnitColliderSize { colliderSize = 0.7f });
+        var standing = Look(sprite);
+        standing.Add(new Flutter { swell = new Vector2(-0.012f, 0.025f), speed = 2 });
+        standing.Add(Glows.Magic(1.4f));
         root.Add(new UnitObjAnim
         {
-            animDic = { [UnitAnimState.Default] = Look(sprite), [UnitAnimState.Die] = Look($"{sprite}_destroyed") },
+            animDic = { [UnitAnimState.Default] = standing, [UnitAnimState.Die] = Look($"{sprite}_destroyed") },
         });
         var nest = root.Add(new EnemySpawnerObject
         {

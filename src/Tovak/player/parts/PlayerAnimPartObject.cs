@@ -10,6 +10,9 @@ public sealed class PlayerAnimPartObject : Component
     /// <summary>The arm that holds the weapon.</summary>
     public required SpriteRenderer armRenderer;
     public required SpriteRenderer bodyRenderer;
+
+    /// <summary>They would stick through a hat.</summary>
+    public SceneObject? antlers;
     public SpriteRenderer? maskRenderer;
     public SceneObject? torchObject;
 
@@ -26,7 +29,11 @@ public sealed class PlayerAnimPartObject : Component
         return info;
     }
 
-    public void SetHat(Sprite? _sprite) => hatRenderer.Sprite = _sprite;
+    public void SetHat(Sprite? _sprite)
+    {
+        hatRenderer.Sprite = _sprite;
+        antlers?.SetActive(_sprite == null);
+    }
 
     public void SetArm(Sprite? _sprite) => armRenderer.Sprite = _sprite;
 

@@ -49,6 +49,7 @@ public static class Characters
             defaultDic = PlayerPoses.Sated(slash),
             hungryDic = PlayerPoses.Hungry(slash, sweat),
         });
+        root.AddChild("light", 0, 0.2f).Add(Glows.Lantern());
         root.Add<PlayerMovement>();
         root.Add<PlayerAI>();
         root.Add(new PlayerAttackAnim { soundName = Weapons.Sounds("hit_fist_1", "hit_fist_2"), hitEffect = Effects.Hit });
@@ -71,6 +72,7 @@ public static class Characters
     {
         weaponPivot = figure.Part("hand"),
         hatRenderer = figure.Part("hat").Add(new SpriteRenderer { Order = figure.Part("head").Require<SpriteRenderer>().Order + 1 }),
+        antlers = figure.Object.Find("antlers"),
         armRenderer = figure.Part("arm_left").Require<SpriteRenderer>(),
         bodyRenderer = figure.Part("body").Require<SpriteRenderer>(),
     });

@@ -6,13 +6,13 @@ public static class Effects
     private const int Order = 5;
 
     public static Template Hit { get; } = Effect("hit", 0.2f, () =>
-        [new() { spriteName = "fx_hit_spark", duration = 0.2f, spin = 90, startScale = 0.4f, endScale = 1 }]);
+        [new() { spriteName = "fx_hit_spark", duration = 0.2f, spin = 90, startScale = 0.4f, endScale = 1 }], flash: 0.5f);
 
     public static Template Muzzle { get; } = Effect("muzzle", 0, () =>
     [
         new() { spriteName = "fx_smoke", count = 2, spread = 0.08f, rise = 0.1f, spin = 90, startScale = 0.2f, endScale = 0.5f },
         new() { spriteName = "fx_hit_spark", duration = 0.1f, spin = 90, startScale = 0.3f, endScale = 0.6f },
-    ]);
+    ], flash: 0.6f);
 
     public static Template Dust { get; } = Effect("dust", 0.05f, () =>
         [new() { spriteName = "fx_dust", count = 6, duration = 0.5f, spread = 0.35f, rise = 0.08f, spin = 60, startScale = 0.4f, endScale = 0.8f }]);
@@ -22,7 +22,7 @@ public static class Effects
         new() { spriteName = "fx_smoke", count = 6, duration = 0.7f, spread = 0.5f, rise = 0.2f, spin = 90, startScale = 0.4f, endScale = 0.9f },
         new() { spriteName = "fx_explosion", duration = 0.3f, spin = 40, startScale = 0.4f, endScale = 1.2f },
         Debris("fx_ember", 7),
-    ]);
+    ], flash: 1.4f);
 
     public static Template Sparkles { get; } = Effect("sparkles", 0.3f, () =>
         [new() { spriteName = "fx_sparkle", count = 7, duration = 0.7f, spread = 0.45f, rise = 0.25f, spin = 90, startScale = 0.9f, endScale = 0.3f }]);
@@ -37,7 +37,7 @@ public static class Effects
         [new() { spriteName = "fx_hit_spark", duration = 0.2f, spin = 90, startScale = 0.4f, endScale = 1 }, Debris("fx_feather", 3)]);
 
     public static Template FireBreath { get; } = Effect("fire breath", 0, () =>
-        [new() { spriteName = "fx_explosion", duration = 0.25f, spin = 40, startScale = 0.2f, endScale = 0.6f }, Debris("fx_ember", 5)]);
+        [new() { spriteName = "fx_explosion", duration = 0.25f, spin = 40, startScale = 0.2f, endScale = 0.6f }, Debris("fx_ember", 5)], flash: 0.8f);
 
     /// <summary>The arc of a swing, for the hand of a figure that faces left.</summary>
     public static Template Slash { get; } = Effect("slash", 0, () =>
@@ -45,7 +45,7 @@ public static class Effects
 
     /// <summary>A gun's flame, which points right.</summary>
     public static Template GunFlash { get; } = Effect("gun flash", 0, () =>
-        [new() { spriteName = "fx_muzzle_flash", duration = 0.12f, startScale = 0.7f, endScale = 1.1f }]);
+        [new() { spriteName = "fx_muzzle_flash", duration = 0.12f, startScale = 0.7f, endScale = 1.1f }], flash: 0.8f);
 
     public static Template Sweat { get; } = Effect("sweat", 0, () =>
         [new() { spriteName = "fx_sweat", duration = 0.7f, rise = -0.12f, startScale = 0.6f, endScale = 0.9f }]);
@@ -53,7 +53,8 @@ public static class Effects
     private static Burst Debris(string sprite, int count) =>
         new() { spriteName = sprite, count = count, duration = 0.5f, spread = 0.4f, rise = -0.3f, spin = 400, startScale = 0.9f, endScale = 0.7f };
 
-    private static Template Effect(string name, float height, Func<Burst[]> bursts) => new(name, root =>
+    /// <param name="flash">How far it lights the night.</param>
+    private static Template Effect(string name, float height, Func<Burst[]> bursts, float flash = 0) => new(name, root =>
     {
         var (layers, order) = (bursts(), Order);
         foreach (var burst in layers)
@@ -61,6 +62,11 @@ public static class Effects
             root.AddChild(burst.spriteName, 0, height).Add(burst).Order = order++;
         }
 
-        root.Add(new DestroyEffect { duration = layers.Max(burst => burst.duration) });
+        var duration = layers.Max(burst => burst.duration);
+        root.Add(new DestroyEffect { duration = duration });
+        if (flash > 0)
+        {
+            root.AddChild("flash", 0, height).Add(Glows.Flash(flash, duration));
+        }
     });
 }

@@ -18,14 +18,14 @@ public static class Nodes
 
     public static Template Plant(int id, int level, string sprite) => new(sprite, root =>
     {
-        var body = root.AddLooks(sprite, "plant_cut");
+        var body = root.AddLooks(new Foliage { Sprite = Sprite.Find(sprite), sway = 0.05f }, "plant_cut");
         root.Add(new NodeRecoil { chips = Effects.Leaves, swingObject = body, swingDegrees = 16 });
         root.AddNode(new PickingObject { PickingID = id, PickingLevel = level }, radius: 0.16f, "pick_bush_break");
     });
 
     public static Template Rock(int id, int level, string sprite) => new(sprite, root =>
     {
-        var body = root.AddLooks(sprite, $"{sprite}_rubble");
+        var body = root.AddLooks(new SpriteRenderer { Sprite = Sprite.Find(sprite) }, $"{sprite}_rubble");
         root.Add(new NodeRecoil { chips = Effects.StoneChips, swingObject = body, swingDegrees = 5 });
         root.AddNode(new PickingObject { PickingID = id, PickingLevel = level }, radius: 0.22f, "pick_rock_break");
     });
@@ -42,8 +42,9 @@ public static class Nodes
         body.AddPicture("shadow", $"{sprite}#shadow");
         body.AddPicture("stump", $"{sprite}#stump", order: 1);
         var fall = body.AddChild("fall");
-        fall.LocalPosition = (Sprite.Find($"{sprite}#crown")?.Joint ?? default).WithZ(0);
-        var swing = fall.AddPicture("crown", $"{sprite}#crown", order: 2);
+        var crown = Sprite.Find($"{sprite}#crown");
+        fall.LocalPosition = (crown?.Joint ?? default).WithZ(0);
+        var swing = fall.AddChild("crown").Add(new Foliage { Sprite = crown, Order = 2, sway = 0.022f, foot = root }).Object;
 
         root.Add(new UnitObjAnim { animDic = { [UnitAnimState.Default] = body } });
         root.Add(new NodeRecoil { chips = Effects.WoodChips, swingObject = swing });
@@ -69,13 +70,13 @@ public static class Nodes
         public SceneObject AddPicture(string name, string sprite, int order = 0) =>
             root.AddChild(name).Add(new SpriteRenderer { Sprite = Sprite.Find(sprite), Order = order }).Object;
 
-        private SceneObject AddLooks(string whole, string broken)
+        private SceneObject AddLooks(SpriteRenderer whole, string broken)
         {
             var look = root.AddChild("look");
             look.Add<NaturalSize>();
             look.AddPicture("broken", broken).SetActive(false);
             root.Add<PickingAnim>();
-            return look.AddPicture("body", whole);
+            return look.AddChild("body").Add(whole).Object;
         }
     }
 }

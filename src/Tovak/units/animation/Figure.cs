@@ -42,6 +42,7 @@ public sealed class Figure : Component
 
         figure.Carry("hand", "arm_left");
         figure.Carry("hat", "head");
+        figure.Carry("antlers", "head");
         figure.Carry("muzzle", "head");
         return figure;
     }

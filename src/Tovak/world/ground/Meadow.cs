@@ -49,7 +49,7 @@ public sealed class Meadow : Renderer
         }
 
         var (sprite, size) = (sprites[(int)(scatter.Next() * sprites.Length)], scatter.Next(smallest, largest));
-        var lean = sway == 0 ? 0 : sway * (float)Math.Sin(Time.Now * 1.8 - pos.X * 0.7 - pos.Y * 0.4);
+        var lean = sway == 0 ? 0 : sway * Wind.At(pos);
         _list.Add(sprite, new Matrix3x2(scatter.Next() < 0.5f ? size : -size, 0, lean, size, pos.X, pos.Y) * _toCanvas, Color);
     }
 }

@@ -54,8 +54,8 @@ public static class GameScreen
             nightPanel = BuildNight(),
             morningColor = Palette.Amber,
             morningOverColor = Color.FromBytes(110, 0, 0, 0),
-            eveningPanelColor = Color.FromHex(0xffe0b8),
-            nightPanelColor = Color.FromHex(0x9ca6f0),
+            eveningPanelColor = Color.FromHex(0xffe2b8),
+            nightPanelColor = Color.FromHex(0x909eec),
         });
     }
 
@@ -64,7 +64,8 @@ public static class GameScreen
         var tint = Kit.Make("Tint", new Image { Blend = Blend.Multiply, BlocksPointer = false }).Fill();
         var haze = Kit.Make("Haze", new Image { Color = Color.Clear, BlocksPointer = false }).Fill();
         var vignette = Kit.Picture("fx_vignette").Colored(Color.White.WithAlpha(0)).Fill();
-        return Kit.Box(tint, haze, vignette).Fill().Hidden().In(Canvas.Make("Night", CanvasOrder.Night).Object)
-            .Object.Add(new NightShade { tintImage = tint, hazeImage = haze, vignetteImage = vignette });
+        var lights = Kit.Make("Lights", new NightLights { Alpha = 0 }).Fill();
+        return Kit.Box(tint, haze, vignette, lights).Fill().Hidden().In(Canvas.Make("Night", CanvasOrder.Night).Object)
+            .Object.Add(new NightShade { tintImage = tint, hazeImage = haze, vignetteImage = vignette, lights = lights });
     }
 }

@@ -34,7 +34,7 @@ public sealed class Structure
     /// <summary>What is there while it is a wreck.</summary>
     public SceneObject Wreck { get; }
 
-    /// <summary>A structure drawn with a sprite and, as a wreck, with its "_broken" twin. Its flames, lamps and cloths move.</summary>
+    /// <summary>A structure drawn with a sprite and, as a wreck, with its "_broken" twin. Its flames, lamps and cloths move and shine.</summary>
     public static Template Of(int id, string sprite, Footprint footprint, Action<Structure>? build = null, int layer = Layers.Default) =>
         Bare(id, footprint, layer, SolidShare, it =>
         {
@@ -95,8 +95,17 @@ public sealed class Structure
     private static Flutter? MotionOf(string? part) => part switch
     {
         "flame" => new Flutter { swell = new Vector2(-0.06f, 0.14f), sway = 4, speed = 9 },
+        "embers" => new Flutter { swell = new Vector2(-0.04f, 0.16f), sway = 3, speed = 6 },
         "light" => new Flutter { swell = new Vector2(0.12f), speed = 3 },
         "cloth" => new Flutter { swell = new Vector2(0.06f, -0.02f), sway = 2.5f, speed = 4 },
+        _ => null,
+    };
+
+    private static Glow? GlowOf(string? part) => part switch
+    {
+        "flame" => Glows.Fire(1.5f),
+        "embers" => Glows.Fire(0.9f),
+        "light" => Glows.Fire(0.3f),
         _ => null,
     };
 
@@ -113,6 +122,11 @@ public sealed class Structure
             if (MotionOf(part.PartName) is { } motion)
             {
                 Part(part.PartName!).Add(motion);
+            }
+
+            if (GlowOf(part.PartName) is { } glow)
+            {
+                Part(part.PartName!).Add(glow);
             }
         }
     }

@@ -37,6 +37,7 @@ public static class Turrets
         var tower = Structure.Picture(it.Body, $"{name}_base");
         var head = it.Root.AddChild("head").Add(new SpriteRenderer { Order = 1 });
         Structure.Picture(it.Wreck, $"{name}_rubble");
+        it.Body.AddChild("light", 0, 0.3f).Add(Glows.Lamp());
 
         it.Root.Add(new TurretAnim { bodyArray = [it.Body], breakArray = [it.Wreck], power = Recoil });
         it.Root.Add(Aim(kind, head, [.. Enumerable.Range(0, HeadPictures).Select(index => Sprite.Find($"{name}_head_{index}"))]));
