@@ -7,12 +7,8 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 {
     private const float LongestEffect = 6;
 
-    /// <summary>More copies of one effect than this, begun within a moment, add nothing but loudness.</summary>
-    private const int MostAtOnce = 2;
-    private const long MomentMilliseconds = 50;
-
     private readonly Dictionary<AudioClip, Effect> effects = [];
-    private readonly Dictionary<AudioClip, (long Since, int Count)> bursts = [];
+    private readonly Din din = new();
     private readonly List<SpeakerVoice> voices = [];
 
     private Speakers()
@@ -41,7 +37,8 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     public void PlayOnce(AudioClip clip, float volume, float pan)
     {
-        if (volume <= 0 || IsCrowded(clip))
+        volume = din.Admit(clip, volume, Environment.TickCount64 / 1000.0);
+        if (volume <= 0)
         {
             return;
         }
@@ -74,12 +71,4 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     }
 
     public void Dispose() => voices.ForEach(voice => voice.Stop());
-
-    private bool IsCrowded(AudioClip clip)
-    {
-        var now = Environment.TickCount64;
-        var (since, count) = bursts.GetValueOrDefault(clip);
-        bursts[clip] = now - since > MomentMilliseconds ? (now, 1) : (since, count + 1);
-        return bursts[clip].Count > MostAtOnce;
-    }
 }

@@ -31,6 +31,16 @@ public class PaintingTests
     }
 
     [Fact]
+    public void BrighteningUndoesHalfADarkAndLeavesBlackAlone()
+    {
+        list.AddSolid(new Rect(Vector2.Zero, Square.Max), Matrix3x2.Identity, new Color(0.5f, 0, 0, 1));
+        list.Blend = Blend.Brighten;
+        list.AddSolid(Square, Matrix3x2.Identity, Color.White);
+
+        Assert.Equal("R.", ColoursAt((400, 400), (-400, -400)));
+    }
+
+    [Fact]
     public void PartsAtTheirJointsMakeUpTheWholePicture()
     {
         var (whole, toCanvas) = (Sprite.Find("castaway")!, Matrix3x2.CreateScale(-600, 600));

@@ -27,6 +27,12 @@ public sealed class CheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""Find($"fence_{kind}_{shape}"); Row("log");""", null)]
+    [InlineData("""Find($"fence_{kind}_{shape}"); Row("twig"); // "log" """, "nothing uses \"fence_log_3\"")]
+    public void AnAssetMustBeSpeltSomewhere(string source, string? fault) =>
+        AssertFault(fault, new AssetsAreUsed(Literal.Read("a.cs", source), ["fence_log_3"]));
+
+    [Theory]
     [InlineData("{0} {1}", "{1:N0} и {0}", null)]
     [InlineData("물", "", "RU is missing")]
     [InlineData("{0} {1}", "{0}", "RU has other placeholders")]

@@ -9,6 +9,7 @@ internal static class CheckVerb
     public const string Usage = """
         check
             Names every sprite, template, clip, text and glyph that the game asks for and lacks, and every faulty translation.
+            It also names the sprites and clips that nothing uses.
         """;
 
     public static int Run(Arguments arguments)
@@ -25,6 +26,7 @@ internal static class CheckVerb
             new GlyphsExist(texts),
             new LiteralsHaveTexts(literals, texts),
             new LiteralsHaveAssets(literals, Game.Content),
+            new AssetsAreUsed(literals, Sprite.Names.Concat(AudioClip.Names)),
             new RowsAreComplete(texts),
             new ScenesAreComplete(Game.Content, texts),
         ];

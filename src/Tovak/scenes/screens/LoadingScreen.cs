@@ -8,7 +8,7 @@ public static class LoadingScreen
     private static readonly Color Night = Color.FromHex(0x27407a);
 
     private static readonly string[] Pattern =
-        ["icon_gather", "icon_moon", "icon_hunger", "icon_shield", "icon_egg", "icon_build", "icon_sun", "icon_paw", "icon_map"];
+        ["icon_gather", "icon_moon", "icon_hunger", "tovak_ui_btn_cha_skill_shield", "icon_egg", "icon_build", "icon_sun", "icon_paw", "icon_map"];
 
 #pragma warning disable format
     /// <summary>Each tip's key, and who stands on its island: left, in the middle and right.</summary>

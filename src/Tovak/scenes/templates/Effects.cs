@@ -36,8 +36,10 @@ public static class Effects
     public static Template Feathers { get; } = Effect("feathers", 0, () =>
         [new() { spriteName = "fx_hit_spark", duration = 0.2f, spin = 90, startScale = 0.4f, endScale = 1 }, Debris("fx_feather", 3)]);
 
-    public static Template FireBreath { get; } = Effect("fire breath", 0, () =>
-        [new() { spriteName = "fx_explosion", duration = 0.25f, spin = 40, startScale = 0.2f, endScale = 0.6f }, Debris("fx_ember", 5)], flash: 0.8f);
+    public static Template FireBreath { get; } = Flames("fire breath", 0);
+
+    /// <summary>A fireball that bursts on a body.</summary>
+    public static Template Scorch { get; } = Flames("scorch", 0.25f);
 
     /// <summary>The arc of a swing, for the hand of a figure that faces left.</summary>
     public static Template Slash { get; } = Effect("slash", 0, () =>
@@ -49,6 +51,9 @@ public static class Effects
 
     public static Template Sweat { get; } = Effect("sweat", 0, () =>
         [new() { spriteName = "fx_sweat", duration = 0.7f, rise = -0.12f, startScale = 0.6f, endScale = 0.9f }]);
+
+    private static Template Flames(string name, float height) => Effect(name, height, () =>
+        [new() { spriteName = "fx_explosion", duration = 0.25f, spin = 40, startScale = 0.2f, endScale = 0.6f }, Debris("fx_ember", 5)], flash: 0.8f);
 
     private static Burst Debris(string sprite, int count) =>
         new() { spriteName = sprite, count = count, duration = 0.5f, spread = 0.4f, rise = -0.3f, spin = 400, startScale = 0.9f, endScale = 0.7f };

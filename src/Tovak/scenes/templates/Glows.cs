@@ -4,14 +4,14 @@ namespace Tovak.Scenes;
 public static class Glows
 {
     /// <summary>The player is never lost in the dark.</summary>
-    public static Glow Lantern() => new() { radius = 3.1f, color = Color.FromHex(0xbc7800) };
+    public static Glow Lantern() => new() { radius = 3.1f, color = Color.FromHex(0xac7000) };
 
     public static Glow Fire(float radius) => new() { radius = radius, color = Color.FromHex(0xa84400) };
 
     /// <summary>Enough to make out a turret, and what stands at it.</summary>
-    public static Glow Lamp() => new() { radius = 0.9f, color = Color.FromHex(0x604000) };
+    public static Glow Lamp() => new() { radius = 0.9f, color = Color.FromHex(0x442c00) };
 
     public static Glow Magic(float radius) => new() { radius = radius, color = Color.FromHex(0xf04090) };
 
-    public static Glow Flash(float radius, float duration) => new() { radius = radius, color = Color.FromHex(0xffa020), duration = duration };
+    public static Glow Flash(float radius, float duration) => new() { radius = radius, color = Color.FromHex(0xd08018), duration = duration };
 }

@@ -22,7 +22,7 @@ public static class Pets
         new EggProjectileObject { eggPrefab = Eggshell, shootSound = Sound + "pet_shot_dart", bombSound = Sound + "impact_egg" });
 
     private static readonly Template Fireball = Shots.Of("shot_fireball", () =>
-        new ProjectileObject { shootSound = Sound + "pet_shot_fire", bombSound = Sound + "impact_fire", bombEffect = Effects.FireBreath });
+        new ProjectileObject { shootSound = Sound + "pet_shot_fire", bombSound = Sound + "impact_fire", bombEffect = Effects.Scorch });
 
     private delegate UnitAttackAnim Attack(Figure front, Figure back);
 

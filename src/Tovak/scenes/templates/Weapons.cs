@@ -63,7 +63,7 @@ public static class Weapons
     });
 
     private static ProjectileSplashObject Rocket() =>
-        new() { speed = 6, range = 0.8f, shootSound = Sound("shot_rocket"), bombSound = Sound("explosion_big") };
+        new() { speed = 6, range = 0.8f, shootEffect = Effects.Muzzle, shootSound = Sound("shot_rocket"), bombSound = Sound("explosion_big") };
 
     private static Template Of(int id, Func<WeaponObject> weapon) => new(DataTable.Item[id].ItemPrefabPath, root => root.Add(weapon()));
 

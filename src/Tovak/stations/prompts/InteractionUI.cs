@@ -1,8 +1,15 @@
 namespace Tovak;
 
-/// <summary>A prompt's balloon. It keeps to the spot of the world where it opened.</summary>
+/// <summary>A prompt's balloon. It keeps to the spot of the world where it opened, but rises over the player rather than hide him.</summary>
 public sealed class InteractionUI : UIScale
 {
+    /// <summary>In world units. The balloon is about as large.</summary>
+    private const float PlayerHeight = 0.85f;
+    private const float PlayerWidth = 0.6f;
+
+    /// <summary>How far the player walks while the balloon rises.</summary>
+    private const float RisingDistance = 0.2f;
+
     public required Image interactionIconImage;
 
     private EventList? interactionEvent;
@@ -39,7 +46,19 @@ public sealed class InteractionUI : UIScale
     {
         if (Camera.Main is { } camera)
         {
-            Position = camera.WorldToCanvas(spot).WithZ(0);
+            Position = camera.WorldToCanvas(spot + new Vector2(0, Rise())).WithZ(0);
         }
+    }
+
+    private float Rise()
+    {
+        if (PlayerObject.Instance is not { } player)
+        {
+            return 0;
+        }
+
+        var offset = player.Object.DrawnPosition - spot;
+        var overlap = MathF.Min(PlayerWidth - MathF.Abs(offset.X), PlayerHeight - offset.Y);
+        return MathF.Max(0, offset.Y + PlayerHeight) * Maths.Clamp01(1 + overlap / RisingDistance);
     }
 }

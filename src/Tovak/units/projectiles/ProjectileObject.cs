@@ -6,6 +6,9 @@ public class ProjectileObject : Component
     /// <summary>A stray shot is removed this far out, a little past the world's edge.</summary>
     private const float StrayLimit = 50;
 
+    /// <summary>The shot flies to its target's feet, but its picture rises by this much on the way, to strike the body.</summary>
+    private static readonly Vector3 BodyHeight = new(0, 0.27f, 0);
+
     public float speed = 8;
 
     /// <summary>Seconds from the firing to the start of the flight.</summary>
@@ -14,6 +17,7 @@ public class ProjectileObject : Component
     public string bombSound = "";
     public Template? shootEffect;
     public Template? bombEffect;
+    public SceneObject? picture;
 
     protected UnitBase unitBase = null!;
 
@@ -21,7 +25,9 @@ public class ProjectileObject : Component
     public static ProjectileObject Launch(Template _template, UnitBase _unitBase, UnitBase _targetUnit, Vector3 _shootPos)
     {
         var shot = _template.Spawn(_shootPos).Require<ProjectileObject>();
-        shot.Object.LocalRotation += MyHelper.GetAngleZ((_targetUnit.Position - _shootPos).XY) + 180;
+        var way = _targetUnit.Position - _shootPos;
+        shot.Object.LocalRotation += MyHelper.GetAngleZ(way.XY) + 180;
+        shot.picture?.LocalRotation = MyHelper.GetAngleZ((way + BodyHeight).XY) - MyHelper.GetAngleZ(way.XY);
         shot.Shoot(_unitBase, _targetUnit, _shootPos, _unitBase.UnitAttackDamage);
         return shot;
     }
@@ -49,7 +55,7 @@ public class ProjectileObject : Component
     {
         yield return _delay;
 
-        var heading = Vector3.Zero;
+        var (heading, start) = (Vector3.Zero, _dst.Position);
         while (UnitAttackBase.IsTargetVaild(unitBase) && _src.Exists())
         {
             heading = _src.Position - _dst.Position;
@@ -60,6 +66,8 @@ public class ProjectileObject : Component
                 yield break;
             }
 
+            var flown = Vector3.Distance(start, _dst.Position);
+            picture?.Position = _dst.Position + BodyHeight * Maths.Clamp01(flown / Vector3.Distance(start, _src.Position));
             yield return Wait.Frame;
         }
 

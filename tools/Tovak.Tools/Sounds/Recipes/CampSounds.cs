@@ -34,7 +34,6 @@ internal static class CampSounds
             Scrap(0.12, 2700) * 0.5 + Metal(1500, 0.05).At(0.17) * 0.7 + (Metal(820, 0.16) + Wood(380)).At(0.3)),
         World("build_open_crate", Normal, () =>
             Creak(0.25, 480, 60, 150) * 0.8 + Hammer(220).At(0.2) + Bell.Play(0.06, "-:4 G5 B5 D6 G6") * 0.4),
-        World("build_hit", Normal - 2, () => Thud(0.15, 110) + Wood(200, 0.15) * 0.8 + Rubble(0.14, 1200) * 0.4),
         World("build_break", Normal, () => Crunch(0.2, 1700) + Wood(180, 0.2) + Timber(0.35, 520).At(0.06) * 0.6),
         World("build_collapse", Normal + 2, () => Blast(0.8, 1500, 65) * 0.8 + Timber(0.7, 280) + Rubble(0.9, 700).At(0.12) * 0.6),
         World("build_repair", Normal - 2, () => Series(0.12, Hammer(450), Hammer(500), Hammer(600)) + Glass(1568, 0.35).At(0.32) * 0.4),

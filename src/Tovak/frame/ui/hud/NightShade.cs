@@ -7,7 +7,7 @@ public sealed class NightShade : Component
     public const float Full = 1.1f;
 
     private static readonly Color Sunset = Color.FromHex(0xb84050);
-    private static readonly Color Moonlight = Color.FromHex(0x2c50e0).WithAlpha(0.45f);
+    private static readonly Color Moonlight = Color.FromHex(0x2c50e0).WithAlpha(0.56f);
     private static readonly Color DuskEdge = Color.FromHex(0x8a2c1c);
     private static readonly Color NightEdge = Color.FromHex(0x0b1240);
 
@@ -35,7 +35,8 @@ public sealed class NightShade : Component
         var tint = tintImage.Color = Color.Lerp(Color.White, Color, Proportion);
         var (haze, blend) = tint.B > tint.R ? (Moonlight, Blend.Alpha) : (Sunset, Blend.Brighten);
         (hazeImage.Color, hazeImage.Blend) = (haze.WithAlpha(haze.A * MathF.Abs(tint.B - tint.R)), blend);
-        var darkness = lights.Alpha = Maths.Clamp01(2.2f * (1 - tint.R));
-        vignetteImage.Color = Color.Lerp(DuskEdge, NightEdge, darkness).WithAlpha(Maths.Clamp01(MathF.Max(0.85f * darkness, 1.4f * (1 - tint.B))));
+        var darkness = lights.Alpha = Maths.Clamp01(2.4f * (1 - tint.R));
+        var closing = Maths.Clamp01(MathF.Max(0.85f * darkness, 1.4f * (1 - tint.B)));
+        vignetteImage.Color = Color.Lerp(DuskEdge, NightEdge, darkness).WithAlpha(closing);
     }
 }

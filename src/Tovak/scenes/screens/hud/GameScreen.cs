@@ -55,7 +55,7 @@ public static class GameScreen
             morningColor = Palette.Amber,
             morningOverColor = Color.FromBytes(110, 0, 0, 0),
             eveningPanelColor = Color.FromHex(0xffe2b8),
-            nightPanelColor = Color.FromHex(0x909eec),
+            nightPanelColor = Color.FromHex(0x9ea2ee),
         });
     }
 

@@ -81,7 +81,7 @@ public static class Turrets
         public Template Shot => Shots.Of($"shot_{ShotPicture}", () =>
         {
             var shot = IsSplash ? new ProjectileSplashObject { range = SplashRadius } : new ProjectileObject();
-            (shot.shootSound, shot.bombSound) = ($"{Sound}turret_{Firing}", Sound + Impact);
+            (shot.shootSound, shot.bombSound, shot.shootEffect) = ($"{Sound}turret_{Firing}", Sound + Impact, Effects.Muzzle);
             return shot;
         });
     }
