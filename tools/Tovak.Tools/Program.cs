@@ -1,5 +1,6 @@
 using Tovak.Desktop;
 using Tovak.Tools;
+using Tovak.Tools.Campaign;
 using Tovak.Tools.Sounds;
 
 (string Usage, Func<Arguments, int> Run)[] verbs =
@@ -10,6 +11,7 @@ using Tovak.Tools.Sounds;
     (SoundsVerb.Usage, SoundsVerb.Run),
     (SoakVerb.Usage, SoakVerb.Run),
     (CrashVerb.Usage, CrashVerb.Run),
+    (CampaignVerb.Usage, CampaignVerb.Run),
 ];
 
 // A verb's name is the first word of its usage.

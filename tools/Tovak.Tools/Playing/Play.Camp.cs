@@ -32,16 +32,23 @@ public sealed partial class Play
     {
         var wasOpen = CraftManager.Instance.IsBuild;
         Array.ForEach(DataTable.Mat[craftId].CraftInfo, cost => UserDataManager.Instance.AddInventory(cost.MatID, cost.Count));
-        Choose(craftId);
-        var middle = CraftManager.FootprintOf(craftId).First(tile => tile.Value).Key;
-        ClickTile(x + middle.x * 0.45f, y + middle.y * 0.45f);
-        Answer("OK");
+        var built = Place(craftId, x, y);
         if (!wasOpen)
         {
             Click("Close");
             Wait(BuildRest);
         }
 
+        return built;
+    }
+
+    /// <summary>Builds a structure from what is in the bag, and leaves the menu open.</summary>
+    public CraftObject Place(int craftId, int x, int y)
+    {
+        Choose(craftId);
+        var middle = CraftManager.FootprintOf(craftId).First(tile => tile.Value).Key;
+        ClickTile(x + middle.x * 0.45f, y + middle.y * 0.45f);
+        Answer("OK");
         return CraftAt(x, y) is { } built && built.UniqueID == craftId ? built : throw Failure($"{craftId} was not built on ({x}, {y}).");
     }
 
@@ -62,9 +69,7 @@ public sealed partial class Play
         var tab = BuildUI.TabCraftIDs.TakeWhile(ids => !ids.Contains(craftId)).Count();
         var slot = Menu.GetSlot(craftId)?.Object.UiRect ?? throw Failure($"The build menu does not offer {craftId}.");
         Click(Menu.tabOnObjectArray[tab].Parent!.Position.XY);
-        var list = Menu.scrollArray[tab];
-        list.Distance += list.Object.UiRect.Bounds.Center.Y - slot.Bounds.Center.Y;
-        Frames();
+        ScrollTo(Menu.scrollArray[tab], slot);
         Click(slot.Bounds.Center);
     }
 

@@ -34,6 +34,9 @@ public sealed partial class Play
         }
     }
 
+    /// <summary>Runs frames until a scene is up and its loading screen gone.</summary>
+    public void UntilLoaded(string scene) => Until(() => Scene.Current.Name == scene && !LoadingManager.Instance.IsLoading);
+
     /// <summary>The last frame's draw list. It is filled anew by the next call.</summary>
     public DrawList Draw()
     {

@@ -3,11 +3,19 @@ namespace Tovak.Tools;
 // What a player does. Points are on the canvas: the origin at the centre, y up.
 public sealed partial class Play
 {
+    /// <summary>Long enough for a window to open or close.</summary>
+    public const float WindowRest = 0.4f;
+
     /// <summary>How long a click waits for its target to appear, come to rest and be uncovered.</summary>
     private const float ClickPatience = 2;
 
     /// <summary>What moves less than this in a frame, in canvas pixels, is still under the pointer when the button comes up.</summary>
     private const float RestingDrift = 4;
+
+    /// <summary>How far inside a list's view an entry's centre is brought, in canvas pixels.</summary>
+    private const float EntryMargin = 40;
+
+    private const int MostNotches = 100;
 
     /// <summary>Clicks the frontmost control that shows exactly this text or has this name. It fails if none can be reached.</summary>
     public void Click(string target)
@@ -27,6 +35,23 @@ public sealed partial class Play
     {
         Press(point);
         Release();
+    }
+
+    /// <summary>Clicks each in turn, and lets whatever opens or closes finish.</summary>
+    public void Choose(params string[] targets)
+    {
+        foreach (var target in targets)
+        {
+            Click(target);
+            Wait(WindowRest);
+        }
+    }
+
+    /// <summary>The same for a control that has no name of its own.</summary>
+    public void Choose(SceneObject control)
+    {
+        Click(control.UiRect.Bounds.Center);
+        Wait(WindowRest);
     }
 
     /// <summary>Clicks where a place of the world is on the screen.</summary>
@@ -85,6 +110,19 @@ public sealed partial class Play
     {
         App.Controls.TurnWheel(notches);
         MovePointer(point);
+    }
+
+    /// <summary>Turns the wheel over a list until one of its entries is in view.</summary>
+    public void ScrollTo(ScrollView list, UiRect entry)
+    {
+        var view = list.Object.UiRect.Bounds;
+        for (var notches = 0; MathF.Abs(Above()) > view.Height / 2 - EntryMargin && notches < MostNotches; notches++)
+        {
+            Scroll(view.Center, MathF.Sign(Above()));
+            Wait(0.3f);
+        }
+
+        float Above() => entry.Bounds.Center.Y - view.Center.Y;
     }
 
     /// <summary>The player goes to another window, or comes back.</summary>

@@ -24,19 +24,4 @@ internal static class Menus
         game.Frames(3);
         return game;
     }
-
-    extension(Play game)
-    {
-        /// <summary>Clicks, and lets whatever opens or closes finish.</summary>
-        public void Choose(params string[] targets)
-        {
-            foreach (var target in targets)
-            {
-                game.Click(target);
-                game.Wait(0.4f);
-            }
-        }
-
-        public void UntilLoaded(string scene) => game.Until(() => Scene.Current.Name == scene && !LoadingManager.Instance.IsLoading, 20);
-    }
 }
