@@ -10,6 +10,9 @@ public sealed class TestControls : Component
     private const int TestRareCount = 1000;
     private const float TestEnemyDistance = 6;
 
+    /// <summary>From the top of the screen to below the last of the HUD's menu buttons.</summary>
+    private const float UnderTheMenu = 1200;
+
     private static readonly int[] TestItems =
     [
         .. Enumerable.Range(10001, 9), 10104, .. Enumerable.Range(20001, 9), 20104, 30001, .. Enumerable.Range(30003, 8), 30104, 11001,
@@ -35,9 +38,9 @@ public sealed class TestControls : Component
             Cheat("Night", TestNight),
             Cheat("Enemy", () => OnSpawnEnemy(Chance.Pick([.. GameManager.Current.enemyInfoDic.Keys]))),
             Cheat("Event", () => Platform.Attribution.TrackEvent("tovak_test_event")),
-            Value(size: 36).Light().As(out var count)).Hidden();
+            Value(size: 36).Light().As(out var count)).Spaced(8).Hidden();
         Column(Cheat("Test", () => testButton.Object.SetActive(!testButton.Object.IsActiveSelf)), testButton)
-            .At(Anchor.Right, -16, -260).In(Canvas.Make("Test controls", CanvasOrder.Hud).Object);
+            .Spaced(8).At(Anchor.TopRight, -16, -UnderTheMenu).In(Canvas.Make("Test controls", CanvasOrder.Hud).Object);
         count.Object.Add(new TestControls { testText = count });
         new SceneObject("Result key").Add<ResultKey>();
         new SceneObject("Mission key").Add<MissionKey>();

@@ -111,7 +111,7 @@ public static class SelectScene
     private static LineLayout SideButtons(Canvas windows) => Column(
         SettingsScreen.Opener(SettingsScreen.Build(windows)),
         QuestScreen.Opener(QuestScreen.Build(windows)),
-        ShopScreen.Entrance(IconButton("icon_shop", () => SelectSceneManager.Instance?.OnSelectShop()).Named("Shop"))).Spaced(20);
+        IconButton("icon_shop", () => SelectSceneManager.Instance?.OnSelectShop()).Named("Shop")).Spaced(20);
 
     private static PillParts Rare(int itemId, out Label count)
     {

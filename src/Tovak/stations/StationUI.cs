@@ -14,9 +14,6 @@ public abstract class StationUI : PausingUI
 
     protected static string TimeText(float _seconds) => MyHelper.GetTimeString((int)_seconds, 0);
 
-    /// <summary>The colour of an amount that is asked for. The red is light, to be read inside its dark outline.</summary>
-    protected static Color CostColor(bool _isHeld) => _isHeld ? Color.White : Color.FromHex(0xff9484);
-
     protected void SetStation(TimerObject _station)
     {
         station = _station;

@@ -39,6 +39,33 @@ public sealed class PrototypeTests
     }
 
     [Fact]
+    public void The_pet_house_is_hurried_from_its_panel_once_and_the_panel_goes_when_the_time_is_up()
+    {
+        using var game = Open("PetScene");
+        var (house, user) = (Scene.FindAll<PetHouseObject>()[0], UserDataManager.Instance);
+        var gems = user.UserJewel;
+        game.Choose("Pets", "Close", "Choose", "Close", "Brood", "Timer");
+        game.Until("0:28");
+        game.DoubleClick("Hurry");
+        game.Wait(0.5f);
+        Assert.Equal((true, gems - 3), (house.IsComplete, user.UserJewel));
+
+        game.Choose("Timer", "Brood", "Timer");
+        game.Until(() => house.IsComplete, 31);
+        game.Wait(0.5f);
+        Assert.False(game.Shows("Hurry"));
+    }
+
+    [Fact]
+    public void The_stone_market_scrolls_to_its_tab_and_charges_only_for_its_first_product()
+    {
+        using var game = Open("DemoScene");
+        var gems = UserDataManager.Instance.UserJewel;
+        game.Choose("Market", "Buy0", "YES", "icon_type_cloth", "Buy5", "YES");
+        Assert.Equal((gems - 1, 0f), (UserDataManager.Instance.UserJewel, Time.Scale));
+    }
+
+    [Fact]
     public void The_demonstration_opens_the_drafts()
     {
         using var game = Open("GoToDemoScene");

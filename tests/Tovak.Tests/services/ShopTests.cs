@@ -110,13 +110,6 @@ public sealed class ShopTests
         Assert.Equal((1f, hud), (Time.Scale, gems.Parent));
     }
 
-    [Fact]
-    public void The_shop_stays_shut_until_the_tutorial_is_over()
-    {
-        using var game = AtSelect(account: () => User.IsTutorial = false);
-        Assert.False(Scene.Find("Shop")!.Require<TovakButton>().interactable);
-    }
-
     /// <summary>The flags that are set, then the evolved characters, the drones, and the pets with their hatch counts.</summary>
     private static string Holdings()
     {

@@ -60,6 +60,50 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
+    public void ADaytimePromptIgnoresWhoComesAtNightUntilHeComesAgainByDay()
+    {
+        Raise(CraftIds.FenceLab, 0.75f).Object.Require<InteractionObject>().isMorning = true;
+        game.BringNight();
+        StandAt(0);
+        Assert.Empty(Balloons());
+
+        GameManager.Current.EndWave();
+        game.Wait(2.5f);
+        game.Click("Next day");
+        game.Wait(0.6f);
+        Assert.Empty(Balloons());
+
+        StandAt(-4);
+        StandAt(0);
+        Assert.Equal(["prompt_fence"], Balloons());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABumpOpensATablesPromptUntilThePlayerOrTheTableIsGone(bool isTableRemoved)
+    {
+        var table = Raise(CraftIds.Refinery, 1.2f);
+        table.interactionCollder!.Enabled = false;
+        StandAt(0);
+        game.Press(Key.D);
+        game.Until(() => Balloons() is ["prompt_table"], 1);
+        game.Release(Key.D);
+
+        if (isTableRemoved)
+        {
+            table.Object.Destroy();
+        }
+        else
+        {
+            game.Hold(Key.A, 0.3f);
+        }
+
+        game.Wait(0.6f);
+        Assert.Empty(Balloons());
+    }
+
+    [Fact]
     public void TheAntennaBesideTheCampOpensTheSkills()
     {
         var place = Play.TilePlace(-1, -3);

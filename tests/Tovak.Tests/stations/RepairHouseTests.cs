@@ -37,6 +37,24 @@ public sealed class RepairHouseTests : IDisposable
     }
 
     [Fact]
+    public void WorkersAtHomeWaitOutTheNight()
+    {
+        User.AddInventory(ItemIds.Twig, 1);
+        Found(CraftIds.MouseHouse, X, 0);
+        game.BringNight();
+        game.Wait(2.1f);
+        var fence = Found(CraftIds.TwigFence, X + 2, -2);
+        fence.UnitHP = fence.UnitMaxHP / 2;
+        game.Wait(2.5f);
+        Assert.Equal(0, Workers);
+
+        GameManager.Current.EndWave();
+        game.Wait(2.5f);
+        game.Click("Next day");
+        game.Until(() => fence.UnitHP == fence.UnitMaxHP, 6);
+    }
+
+    [Fact]
     public void WorkersComeOnlyFromAStandingHouseAndGoWithIt()
     {
         User.AddInventory(ItemIds.Twig, 1);

@@ -54,6 +54,8 @@ public class StationTests
         using var game = Play.NewRun(isBare: true);
         var station = game.Station<TimerObject>(id, (paidID, 20), (Pebble, 9), (Leaf, 9));
         var idleLook = station.Look();
+        var anything = new RepeatQuestData(0, QuestType.Craft_anything, QuestOption.Repeat, 5, Gem, 2);
+        QuestManager.Instance.SetRepeatQuestData(0, anything.SaveJson());
         game.Open();
         Assert.Equal(0, Time.Scale);
 
@@ -67,6 +69,7 @@ public class StationTests
         game.Collect(station);
         Assert.Equal((0, before + yield, idleLook), (station.MakingID, User.GetItem(productID), station.Look()));
         Assert.Equal(counted == null ? [] : [counted.Value], CountedChains());
+        Assert.Equal(station is TableObject ? 0 : 1, User.GetQuestValue(anything.QuestID));
     }
 
     [Theory]

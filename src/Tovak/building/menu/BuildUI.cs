@@ -66,13 +66,7 @@ public sealed partial class BuildUI : UIBase
         }
 
         CurrentTabIndex = _tabIndex;
-        for (var i = 0; i < scrollArray.Length; i++)
-        {
-            tabOnObjectArray[i].SetActive(i == _tabIndex);
-            tabOffObjectArray[i].SetActive(i != _tabIndex);
-            scrollArray[i].Object.SetActive(i == _tabIndex);
-        }
-
+        TabLooks.Select(_tabIndex, tabOnObjectArray, tabOffObjectArray, scrollArray);
         Camp.CancelBuildMode();
     }
 

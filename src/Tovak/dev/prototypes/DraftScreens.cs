@@ -42,6 +42,19 @@ public static class DraftScreens
         Window("포탑", Row([.. TurretUpgradeUI.Turrets.Select(row => Slot(200, row.UnitSpritePath))]), Preview())
             .Attach(canvas, new TurretForgeUI());
 
+    public static StoneMarketUI StoneMarket(Canvas canvas)
+    {
+        StoneMarketUI ui = null!;
+        int[] goods = [ItemIds.Pebble, ItemIds.Basalt, ItemIds.Marble, ItemIds.Leaf, ItemIds.Fiber, ItemIds.Leather];
+        var tabs = IconTabs(i => ui.OnClickTab(i), "icon_type_stone", "icon_type_cloth");
+        var list = ScrollList([.. goods.Select((id, i) => Card(
+            Slot(icon: DataTable.Item[id].ItemSpritePath),
+            Value(DataTable.Item[id].ItemName).Left().Grow(),
+            Button("거래", () => ui.OnClickBuy(i)).Named($"Buy{i}").Wide(280)))]).Tall(700);
+        return ui = Window("상점", tabs, list)
+            .Attach(canvas, new StoneMarketUI { tabOn = tabs.On, tabOff = tabs.Off, scroll = list, tabScrollPositon = [0, 1] });
+    }
+
     private static LineLayout Preview() => Well(Row([
         Slot(220, Sample.UnitSpritePath),
         Value(Sample.UnitName, 52).Left().Grow(),

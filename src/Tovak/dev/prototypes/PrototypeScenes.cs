@@ -58,7 +58,42 @@ public static class PrototypeScenes
         var gui = AddYard(PetHomeManager.Yard, out var spawn);
         spawn.Add(new PetHomeManager { spawnTrans = spawn, PetIncubatorUI = gui.PetIncubatorUI });
         Furnish(CraftIds.Nest, 1, 0, Draft(CraftIds.Nest, "incubator", new IncubatorObject(), InteractionIconType.Nest));
-        AddButtons(Cheat("Lobby", () => Scene.Load(Lobby)));
+
+        var house = new PetHouseObject();
+        Furnish(CraftIds.Bench, 1, 3, Structure.Of(CraftIds.Bench, "mouse_house", Footprint.Single, it => it.Is(house)));
+        var windows = gui.Object.Require<Canvas>();
+        gui.PetUI = PetDraftScreens.Pets(windows);
+        var timers = Scene.Find("Timers")!.Require<TimerManager>();
+        timers.timerExpendSlot = PetDraftScreens.Expend(timers);
+        AddButtons(
+            Cheat("Lobby", () => Scene.Load(Lobby)),
+            Cheat("Pets", gui.PetUI.Show),
+            Cheat("Choose", PetDraftScreens.Companions(windows).Show),
+            Cheat("Brood", () => Brood(house)));
+    }
+
+    /// <summary>Has a hen sit in the pet house until she has laid an egg.</summary>
+    private static void Brood(PetHouseObject house)
+    {
+        var timers = TimerManager.Instance;
+        if (!house.IsMaking)
+        {
+            house.Making(ItemIds.BlueEgg);
+            timers.RemoveTimer(house);
+            timers.AddTimerPet(house, UnitIds.Chicken, OnClick);
+        }
+
+        void OnClick()
+        {
+            if (house.IsComplete)
+            {
+                house.BreakReward();
+            }
+            else
+            {
+                timers.ShowExpend(house);
+            }
+        }
     }
 
     private static void BuildDemo()
@@ -74,6 +109,7 @@ public static class PrototypeScenes
         AddScaffolds();
         AddButtons(
             Cheat("Turrets", DraftScreens.TurretUpgrade(windows).Show),
+            Cheat("Market", DraftScreens.StoneMarket(windows).Show),
             Cheat("Forge", DraftScreens.TurretForge(windows).Show),
             Cheat("Upgrade", DraftScreens.UpgradeCraft(windows).Show));
     }

@@ -65,14 +65,8 @@ public class InventoryUI : PausingUI
     public void OnClickTab(int _tabIndex)
     {
         currentTabIndex = _tabIndex;
-        for (var i = 0; i < inventoryScroll.Length; i++)
-        {
-            tabOn[i].SetActive(i == _tabIndex);
-            tabOff[i].SetActive(i != _tabIndex);
-            inventoryScroll[i].Object.SetActive(i == _tabIndex);
-            inventoryScroll[i].Progress = 0;
-        }
-
+        TabLooks.Select(_tabIndex, tabOn, tabOff, inventoryScroll);
+        Array.ForEach(inventoryScroll, list => list.Progress = 0);
         UpdateUI();
     }
 

@@ -104,13 +104,7 @@ public sealed partial class CharacterUI : UIBase
     public void OnClickTab(int _index)
     {
         currentTabIndex = _index;
-        for (var i = 0; i < scrollArray.Length; i++)
-        {
-            tabOnObjectArray[i].SetActive(i == _index);
-            tabOffObjectArray[i].SetActive(i != _index);
-            scrollArray[i].Object.SetActive(i == _index);
-        }
-
+        TabLooks.Select(_index, tabOnObjectArray, tabOffObjectArray, scrollArray);
         SkillTabs.Fill(slotList[_index], _index, Row, Record, ClickSlot, ClickSkillPoint);
     }
 

@@ -71,13 +71,7 @@ public sealed class CharacterSkillUI : PausingUI
     public void OnClickTab(int _index)
     {
         currentTabIndex = _index;
-        for (var i = 0; i < skillPanel.Length; i++)
-        {
-            tabOn[i].SetActive(i == _index);
-            tabOff[i].SetActive(i != _index);
-            skillPanel[i].SetActive(i == _index);
-        }
-
+        TabLooks.Select(_index, tabOn, tabOff, skillPanel);
         if (_index == DroneTab)
         {
             UpdateDroneSlot();

@@ -1,23 +1,13 @@
 namespace Tovak;
 
 /// <summary>An entry in the list of the enemy book or the pet book.</summary>
-public sealed class BookSlot : Component
+public sealed class BookSlot : IconSlot
 {
-    public required Image iconImage;
-
     /// <summary>The icon's frame, which is also the cursor.</summary>
     public required Image iconImageBack;
     public required Image backImage;
     public required Label nameText;
     public required Label dscText;
-
-    private Action<int>? onClickEvent;
-
-    public int SlotIndex { get; private set; }
-
-    public void Init(int _index, Action<int> _onClickEvent) => (SlotIndex, onClickEvent) = (_index, _onClickEvent);
-
-    public void SetIcon(Sprite? _sprite) => iconImage.Sprite = _sprite;
 
     public void SetCursor(bool _isOn) => iconImageBack.Sprite = _isOn ? TovakHelper.ItemBackCursorSprite : TovakHelper.ItemBackSprite;
 
@@ -32,6 +22,4 @@ public sealed class BookSlot : Component
         iconImageBack.Color = _isLocked ? MyValue.SlotAlphaColor : MyValue.SlotWhiteTextColor;
         iconImage.Color = _isLocked ? MyValue.SlotGrayColor : MyValue.SlotWhiteTextColor;
     }
-
-    public void OnClickSlot() => onClickEvent?.Invoke(SlotIndex);
 }

@@ -19,12 +19,7 @@ public sealed class BookUI : PausingUI
 
     public void OnClickTab(int _tabIndex)
     {
-        for (var i = 0; i < tabUI.Length; i++)
-        {
-            tabOnButton[i].SetActive(i == _tabIndex);
-            tabOffButton[i].SetActive(i != _tabIndex);
-        }
-
+        TabLooks.Select(_tabIndex, tabOnButton, tabOffButton);
         tabUI[currentTabIndex].Hide();
         currentTabIndex = _tabIndex;
         tabUI[currentTabIndex].Show();

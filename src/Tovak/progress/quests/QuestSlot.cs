@@ -1,13 +1,12 @@
 namespace Tovak;
 
 /// <summary>One row of the quest window: what a quest asks for, how far it has come, and its reward.</summary>
-public sealed class QuestSlot : Component
+public sealed class QuestSlot : IconSlot
 {
     private const float PulseScale = 1.05f;
     private const float PunchSeconds = 0.2f;
     private static readonly Vector2 Punch = new(0, -1);
 
-    public required Image iconImage;
     public required Image iconBackImage;
     public required Image dscBackImage;
     public required Image iconSlotBackImage;
@@ -26,8 +25,6 @@ public sealed class QuestSlot : Component
     /// <summary>What pulses while the reward waits.</summary>
     public required SceneObject rewardPanel;
 
-    private Action<int>? onClickEvent;
-
     private enum Look
     {
         Claimable,
@@ -35,11 +32,9 @@ public sealed class QuestSlot : Component
         Finished,
     }
 
-    public int SlotIndex { get; private set; }
-
-    public void Init(int _index, Action<int> _onClickEvent)
+    public override void Init(int _index, Action<int>? _onClickEvent)
     {
-        (SlotIndex, onClickEvent) = (_index, _onClickEvent);
+        base.Init(_index, _onClickEvent);
         Clear();
     }
 
@@ -50,8 +45,6 @@ public sealed class QuestSlot : Component
     public void SetCount(string _text) => countText.Text = _text;
 
     public void SetProgress(float _share) => progressImage.Fill = Maths.Clamp01(_share);
-
-    public void SetIcon(Sprite? _sprite) => iconImage.ShowIcon(_sprite);
 
     public void SetRewardCount(string _text) => rewardCountText.Text = _text;
 
@@ -71,8 +64,6 @@ public sealed class QuestSlot : Component
         Turn(iconBackImage.Object);
         Turn(dscBackImage.Object);
     }
-
-    public void OnClickSlot() => onClickEvent?.Invoke(SlotIndex);
 
     private static void Turn(SceneObject _card)
     {

@@ -55,7 +55,7 @@ public sealed class QuestUI : PausingUI
     /// <summary>Turns to the missions, with the current one at the top.</summary>
     public void OnClickMissionTab()
     {
-        SelectTab(null);
+        SelectTab(TabLooks.None);
         missionScroll.Refill(User.MissionIndex - 1);
     }
 
@@ -154,18 +154,13 @@ public sealed class QuestUI : PausingUI
     });
 
     /// <summary>Shows a quest tab, or with none the missions.</summary>
-    private void SelectTab(int? _tabIndex)
+    private void SelectTab(int _tabIndex)
     {
-        for (var i = 0; i < scrollArray.Length; i++)
-        {
-            tabOnObjectArray[i].SetActive(i == _tabIndex);
-            tabOffObjectArray[i].SetActive(i != _tabIndex);
-            scrollArray[i].Object.SetActive(i == _tabIndex);
-        }
-
-        missionTabOn.SetActive(_tabIndex == null);
-        missionTabOff.SetActive(_tabIndex != null);
-        missionScroll.Object.SetActive(_tabIndex == null);
+        var isMissions = _tabIndex == TabLooks.None;
+        TabLooks.Select(_tabIndex, tabOnObjectArray, tabOffObjectArray, scrollArray);
+        missionTabOn.SetActive(isMissions);
+        missionTabOff.SetActive(!isMissions);
+        missionScroll.Object.SetActive(isMissions);
     }
 
     private void UpdateNotices()

@@ -10,12 +10,5 @@ public sealed class TabBar : Component
 
     public required SceneObject[] Off { get; init; }
 
-    public void Select(int index)
-    {
-        for (var i = 0; i < Tabs.Length; i++)
-        {
-            On[i].SetActive(i == index);
-            Off[i].SetActive(i != index);
-        }
-    }
+    public void Select(int index) => TabLooks.Select(index, On, Off);
 }

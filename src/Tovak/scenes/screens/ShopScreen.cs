@@ -67,8 +67,8 @@ public sealed class ShopScreen
     {
         var shop = new ShopScreen();
         shop.ui.showPanel = [gems, keys];
-        Entrance(gems.UiRect.Clickable(() => shop.ui.ShowTab(InAppShopUI.GemTab)));
-        Entrance(keys.UiRect.Clickable(shop.ui.ShowKey));
+        gems.UiRect.Clickable(() => shop.ui.ShowTab(InAppShopUI.GemTab));
+        keys.UiRect.Clickable(shop.ui.ShowKey);
         return Window("상점", shop.shelves.Tall(1460)).Attach(canvas, shop.ui);
     }
 
@@ -79,13 +79,6 @@ public sealed class ShopScreen
             TabScreen.Counter("icon_key", user => user.UserKey).At(Anchor.TopRight, -32, -152),
             TabScreen.Sheet(shop.shelves.Grow()).Fill(0, 264, 0, -64));
         return (canvas, canvas.Object.Add(shop.ui));
-    }
-
-    /// <summary>Marks a button as one that leads to the shop.</summary>
-    public static T Entrance<T>(T widget) where T : Component
-    {
-        widget.Object.Add(new ShopEntrance { button = widget.Object.Require<TovakButton>() });
-        return widget;
     }
 
     private static Image Art(string sprite) => Icon(sprite, 240);

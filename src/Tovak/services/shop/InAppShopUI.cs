@@ -65,13 +65,7 @@ public sealed partial class InAppShopUI : PausingUI
 
     public void OnClickTap(int _index)
     {
-        for (var i = 0; i < tabScroll.Length; i++)
-        {
-            tabOn[i].SetActive(i == _index);
-            tabOff[i].SetActive(i != _index);
-            tabScroll[i].Object.SetActive(i == _index);
-        }
-
+        TabLooks.Select(_index, tabOn, tabOff, tabScroll);
         UpdateUI();
     }
 

@@ -1,10 +1,9 @@
 namespace Tovak;
 
 /// <summary>One kind of defence in a forge's list.</summary>
-public sealed class LevelUpgradeSlot : Component
+public sealed class LevelUpgradeSlot : IconSlot
 {
     public required Label nameText;
-    public required Image iconImage;
     public required SceneObject cursorPanel;
     public required Image previewBackImage;
     public required Sprite? statusBackSprite;
@@ -12,21 +11,15 @@ public sealed class LevelUpgradeSlot : Component
     public required Label attackText;
     public required Label hpText;
 
-    private Action<int>? onClickEvent;
-
-    public int SlotIndex { get; private set; }
-
-    public void Init(int _index, Action<int>? _onClickEvent)
+    public override void Init(int _index, Action<int>? _onClickEvent)
     {
-        (SlotIndex, onClickEvent) = (_index, _onClickEvent);
+        base.Init(_index, _onClickEvent);
         SetCursor(false);
     }
 
     public void SetCursor(bool _isOn) => cursorPanel.SetActive(_isOn);
 
     public void SetName(string _name) => nameText.Text = _name;
-
-    public void SetIcon(Sprite? _sprite) => iconImage.ShowIcon(_sprite);
 
     public void SetDisable(bool _isDisable) => previewBackImage.Sprite = _isDisable ? infoBackSprite : statusBackSprite;
 
@@ -35,6 +28,4 @@ public sealed class LevelUpgradeSlot : Component
     public void SetAttack(string _text) => attackText.Text = _text;
 
     public void SetHP(int _hp) => hpText.Text = $"{_hp}";
-
-    public void OnClickSlot() => onClickEvent?.Invoke(SlotIndex);
 }

@@ -3,8 +3,8 @@ namespace Tovak;
 /// <summary>The window of both forges. A level is bought for a whole kind of defence: those that stand, and those built later.</summary>
 public sealed class LevelUpgradeUI : PausingUI
 {
-    private static readonly int[] FenceIDArray = [10001, 10003, 10103, 10004, 10104, 10005, 10105, 10006, 10106];
-    private static readonly int[] TurretIDArray = [20001, 20002, 20102, 20003, 20103, 20006, 20106, 20008, 20108];
+    private static readonly int[] fenceIDArray = [10001, 10003, 10103, 10004, 10104, 10005, 10105, 10006, 10106];
+    private static readonly int[] turretIDArray = [20001, 20002, 20102, 20003, 20103, 20006, 20106, 20008, 20108];
 
     public required ItemSlot[] itemSlotArray;
     public required Image iconImage;
@@ -21,20 +21,20 @@ public sealed class LevelUpgradeUI : PausingUI
     public required ScrollView scroll;
     public required List<LevelUpgradeSlot> slotList;
 
-    private int[] uniqueIDs = FenceIDArray;
+    private int[] uniqueIDs = fenceIDArray;
     private int currentSlotIndex;
 
     private static UserDataManager User => UserDataManager.Instance;
 
-    private bool IsFence => uniqueIDs == FenceIDArray;
+    private bool IsFence => uniqueIDs == fenceIDArray;
 
     private int CurrentID => uniqueIDs[currentSlotIndex];
 
     private MatInfo[] Cost => DataTable.Mat[CurrentID].UpgradeInfo;
 
-    public void SetFence() => Fill(CraftIds.FenceLab, FenceIDArray);
+    public void SetFence() => Fill(CraftIds.FenceLab, fenceIDArray);
 
-    public void SetTurret() => Fill(CraftIds.TurretLab, TurretIDArray);
+    public void SetTurret() => Fill(CraftIds.TurretLab, turretIDArray);
 
     public override void Show()
     {
@@ -53,16 +53,7 @@ public sealed class LevelUpgradeUI : PausingUI
     public void UpdateUI()
     {
         var cost = Cost;
-        for (var i = 0; i < itemSlotArray.Length; i++)
-        {
-            itemSlotArray[i].Object.SetActive(i < cost.Length);
-            if (i < cost.Length)
-            {
-                itemSlotArray[i].SetIcon(DataTable.Item[cost[i].MatID].ItemSprite);
-                itemSlotArray[i].SetCount(User.GetItem(cost[i].MatID), cost[i].Count);
-            }
-        }
-
+        itemSlotArray.ShowCost(cost);
         slotList[currentSlotIndex].SetCursor(true);
         iconImage.ShowIcon(DataTable.Craft[CurrentID].UnitSprite);
         grayButton.SetActive(!User.IsCheckMat(cost));

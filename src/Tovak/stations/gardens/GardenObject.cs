@@ -22,7 +22,7 @@ public sealed class GardenObject : TimerObject
     /// <summary>The current planting is fertilised.</summary>
     public bool IsPoo { get; set; }
 
-    public override float BubbleLift => RaisedBubble;
+    protected override float BubbleLift => RaisedBubble;
 
     protected override int ProductCount => 2 * PlantCount;
 

@@ -97,11 +97,11 @@ public sealed class GardenUI : StationUI
         plantSlot.SetIcon(crop?.ItemSprite);
         plantSlot.SetCountActive(crop != null);
         plantSlot.SetCountSpace(User.GetItem(currentPlantID), Garden.PlantCount);
-        plantSlot.SetColor(CostColor(HasSeeds));
+        plantSlot.SetColor(CostSlots.ColorOf(HasSeeds));
         plantCancelButton.SetActive(crop != null);
 
         pooCountText.Text = $"{User.GetItem(ItemIds.Dung)} / {Garden.PlantCount}";
-        pooCountText.Color = CostColor(HasDung);
+        pooCountText.Color = CostSlots.ColorOf(HasDung);
         fertilizerGroup.Alpha = isPoo ? 1 : 0.5f;
         fertilizerButton.SetActive(!isPoo);
         fertilizerCancelButton.SetActive(isPoo);

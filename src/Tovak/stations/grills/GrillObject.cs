@@ -16,7 +16,7 @@ public sealed class GrillObject : TimerObject
     /// <summary>A source of its own, if it has one beside the fire that all grills share. It pauses with the game's loops.</summary>
     public AudioSource? sound;
 
-    public override float BubbleLift => RaisedBubble;
+    protected override float BubbleLift => RaisedBubble;
 
     public override void Init(int _uniqueID)
     {

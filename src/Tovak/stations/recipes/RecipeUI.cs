@@ -21,13 +21,7 @@ public abstract class RecipeUI : StationUI
     public void OnClickTab(int _tabIndex)
     {
         currentTabIndex = _tabIndex;
-        for (var i = 0; i < widgets.tabOnObjectArray.Length; i++)
-        {
-            widgets.tabOnObjectArray[i].SetActive(i == _tabIndex);
-            widgets.tabOffObjectArray[i].SetActive(i != _tabIndex);
-            widgets.scrollArray[i].Object.SetActive(i == _tabIndex);
-        }
-
+        TabLooks.Select(_tabIndex, widgets.tabOnObjectArray, widgets.tabOffObjectArray, widgets.scrollArray);
         UpdateUI();
     }
 
@@ -96,16 +90,6 @@ public abstract class RecipeUI : StationUI
         widgets.productNameText.Text = product.ItemName;
         widgets.timeText.Text = TimeText(_recipe.MakingTime);
         widgets.createButton.interactable = User.IsCheckMat(_recipe.MatInfo);
-        foreach (var (index, slot) in widgets.itemSlotArray.Index())
-        {
-            slot.Object.SetActive(index < _recipe.MatInfo.Length);
-            if (index < _recipe.MatInfo.Length)
-            {
-                var cost = _recipe.MatInfo[index];
-                slot.SetIcon(DataTable.Item[cost.MatID].ItemSprite);
-                slot.SetCount(User.GetItem(cost.MatID), cost.Count);
-                slot.SetColor(CostColor(User.IsCheckItem(cost)));
-            }
-        }
+        widgets.itemSlotArray.ShowCost(_recipe.MatInfo);
     }
 }

@@ -21,5 +21,8 @@ public sealed class TableInteractionObject : TimerInteractionObject
                 _prompt.HideInteraction();
             }
         }
+
+        /// <summary>A table that is wrecked or broken up never hears the bump end.</summary>
+        protected override void OnDisable() => _prompt.HideInteraction();
     }
 }

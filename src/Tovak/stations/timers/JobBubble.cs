@@ -66,9 +66,9 @@ public abstract class JobBubble : Component
 
     protected override void OnLateUpdate()
     {
-        if (station != null && Camera.Main is { } camera)
+        if (station != null)
         {
-            Position = (camera.WorldToCanvas(station.Position.XY) + Vector2.UnitY * station.BubbleLift).WithZ(0);
+            Position = station.BubblePlace;
         }
     }
 

@@ -5,9 +5,6 @@ public sealed class MakeNowUI : PausingUI
 {
     private const float SecondsPerGem = 10;
 
-    /// <summary>What is left of a hurried job, so that it still ends the way that every job does.</summary>
-    private const float LastMoment = 0.001f;
-
     public required Label titleText;
     public required Image iconImage;
     public required Image timeGaugeImage;
@@ -30,16 +27,9 @@ public sealed class MakeNowUI : PausingUI
 
     public void OnClickCreate()
     {
-        if (!UserDataManager.Instance.IsHasJewel(makingNowPrice))
+        if (timerObject.MakingNow(makingNowPrice))
         {
-            MessageBoxManager.Instance.Show("잼이 부족합니다.", null, false);
-            return;
+            Hide();
         }
-
-        UserDataManager.Instance.PayJewel(makingNowPrice);
-        TimerManager.Instance.RemoveTimer(timerObject);
-        timerObject.MakingTime = LastMoment;
-        timerObject.SetTimer();
-        Hide();
     }
 }

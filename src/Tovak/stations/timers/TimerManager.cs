@@ -1,7 +1,7 @@
 namespace Tovak;
 
 /// <summary>Runs the countdown of every busy station, and keeps a bubble over each.</summary>
-public sealed class TimerManager : Component
+public sealed partial class TimerManager : Component
 {
     private const string Countdown = "Making";
 
@@ -46,11 +46,13 @@ public sealed class TimerManager : Component
     /// <summary>In build mode the bubbles would hide the tiles.</summary>
     protected override void OnUpdate() => slotPanel.IsHidden = Shared<CraftManager>.Value is { IsBuild: true };
 
-    private void Add(TimerObject _timerObj, Action _clickEvent, Action? _completeEvent, Action<float>? _updateEvent, string? _doneSound)
+    /// <summary>The new bubble; none for a station that has one.</summary>
+    private TimerSlot? Add(
+        TimerObject _timerObj, Action _clickEvent, Action? _completeEvent, Action<float>? _updateEvent, string? _doneSound)
     {
         if (timerSlotDic.ContainsKey(_timerObj))
         {
-            return;
+            return null;
         }
 
         var slot = timerSlotDic[_timerObj] = GetVaildIcon();
@@ -61,6 +63,7 @@ public sealed class TimerManager : Component
         slot.SetJewel(DataTable.Making[_timerObj.MakingID].MakeNowPrice);
         slot.Follow(_timerObj);
         MyHelper.Instance.WaitCallEvent(_timerObj.Object, Countdown, _timerObj.MakingTime, Complete, Step);
+        return slot;
 
         void Step(float _progress)
         {
@@ -74,6 +77,7 @@ public sealed class TimerManager : Component
             _completeEvent?.Invoke();
             _timerObj.IsComplete = true;
             slot.SetComplete();
+            HideExpend();
             _timerObj.Save();
             SoundManager.PlaySound(_doneSound, _timerObj.Position);
         }

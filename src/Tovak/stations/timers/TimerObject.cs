@@ -6,6 +6,9 @@ public class TimerObject : CraftObject
     /// <summary>How much higher than a table's the bubble of a grill, garden or nest floats, on the canvas.</summary>
     protected const float RaisedBubble = 50;
 
+    /// <summary>What is left of a hurried job, so that it still ends the way that every job does.</summary>
+    private const float LastMoment = 0.001f;
+
     private float unsavedSeconds;
 
     /// <summary>From the start of a job until its product is collected.</summary>
@@ -23,7 +26,10 @@ public class TimerObject : CraftObject
     /// <summary>The share of the job that is left.</summary>
     public float RemainingShare => MakingTime / GetMakingTime();
 
-    public virtual float BubbleLift => 0;
+    /// <summary>The point of the canvas that its bubble stands on.</summary>
+    public Vector3 BubblePlace => ((Camera.Main?.WorldToCanvas(Position.XY) ?? default) + Vector2.UnitY * BubbleLift).WithZ(0);
+
+    protected virtual float BubbleLift => 0;
 
     protected static UserDataManager User => UserDataManager.Instance;
 
@@ -51,6 +57,22 @@ public class TimerObject : CraftObject
         MakeEvent();
         Save();
         InteractionManager.Instance?.Hide(Object);
+    }
+
+    /// <summary>Finishes the job at once for gems, or says that they are short.</summary>
+    public bool MakingNow(int _price)
+    {
+        if (!User.IsHasJewel(_price))
+        {
+            MessageBoxManager.Instance.Show("잼이 부족합니다.", null, false);
+            return false;
+        }
+
+        User.PayJewel(_price);
+        TimerManager.Instance.RemoveTimer(this);
+        MakingTime = LastMoment;
+        SetTimer();
+        return true;
     }
 
     /// <summary>Sets the clock of a new job.</summary>

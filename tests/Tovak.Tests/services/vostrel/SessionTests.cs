@@ -17,6 +17,31 @@ public sealed class SessionTests : LibraryFixture
     }
 
     [Fact]
+    public void TheShopReportsEachBundleThatItGrants()
+    {
+        using var game = Menus.AtTitle(Server.Serving(new PlayOptions(), Abroad));
+        game.Click("Start");
+        game.UntilLoaded(SceneNames.Select);
+        game.AwaitAnswers();
+        Server.TakeRequests();
+
+        game.Choose("Shop", "StarterPackage");
+        game.AwaitAnswers();
+        Assert.Equal([Device + "/p/tovak_product_starterpackage"], Server.TakeRequests());
+    }
+
+    [Fact]
+    public void AfterTheDeleterTheGameIsInstalledAndItsPicturesAreFetchedAgain()
+    {
+        Server.Promote("image", ["app_icon"]);
+        Start();
+        new SceneObject("Deleter").Add(new Deleter { playerPref = true, imageCache = true });
+        var requests = Restart();
+        Assert.Contains(requests, request => request.Contains("/i/android/"));
+        Assert.Contains("/art/app_icon", requests);
+    }
+
+    [Fact]
     public void EventsGoByTheEscapedIdentifier()
     {
         const string Escaped = "/v3/l/42/..%2Fa%20b%3Fc%23";

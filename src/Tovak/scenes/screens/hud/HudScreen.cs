@@ -29,7 +29,7 @@ public static class HudScreen
         Column(
             MenuButton("Quests", "icon_quest", actions.Quests).With(Badge().Hidden().AsObject(out var questNotice)),
             MenuButton("Book", "icon_book", actions.Book),
-            ShopScreen.Entrance(MenuButton("Shop", "icon_shop", actions.Shop)),
+            MenuButton("Shop", "icon_shop", actions.Shop),
             MenuButton("Settings", "icon_settings", actions.Settings),
             MenuButton("ToolKit", "icon_type_toolkit", actions.ToolKit, Tone.Amber)
                 .With(Icon("icon_video", 60).At(Anchor.BottomLeft, -22, -10)).Hidden().AsObject(out var toolKit))

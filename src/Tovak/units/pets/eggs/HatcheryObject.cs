@@ -9,7 +9,7 @@ public abstract class HatcheryObject : TimerObject
     public required SpriteRenderer eggRenderer;
     public Template? hatchEffect;
 
-    public override float BubbleLift => RaisedBubble;
+    protected override float BubbleLift => RaisedBubble;
 
     protected override void ShowJob()
     {

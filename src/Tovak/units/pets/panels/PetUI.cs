@@ -1,6 +1,6 @@
 namespace Tovak;
 
-/// <summary>The frame of a pet window for the run. No screen opens it.</summary>
+/// <summary>The frame of a pet window for the run. Only the prototype of the pet home opens it.</summary>
 public sealed class PetUI : UIScale
 {
     public required SceneObject petEnergyPanel;

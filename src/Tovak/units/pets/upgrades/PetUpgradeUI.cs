@@ -56,12 +56,7 @@ public sealed class PetUpgradeUI : PausingUI
 
     public void UpdateUI()
     {
-        foreach (var (slot, material) in itemSlotArray.Zip(Cost))
-        {
-            slot.SetIcon(DataTable.Item[material.MatID].ItemSprite);
-            slot.SetCount(User.GetItem(material.MatID), material.Count);
-        }
-
+        itemSlotArray.ShowCost(Cost);
         grayButton.SetActive(!IsMaxLevel && !User.IsCheckMat(Cost));
         ShowLevel(User.PetUpgradeLevel, levelBeforeText, hpBeforeText, attackBeforeText);
         ShowLevel(User.PetUpgradeLevel + 1, levelAfterText, hpAfterText, attackAfterText);
