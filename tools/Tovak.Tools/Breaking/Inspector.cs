@@ -39,6 +39,9 @@ internal sealed class Inspector(Play game)
 
     private static bool IsOpen(UIBase window) => window.Exists() && window.Object.IsActive && window is not UIScale { IsShow: false };
 
+    /// <summary>The escape's window stays open, unseen, while the airplane takes off.</summary>
+    private static bool StopsTheGame(UIBase window) => window is PausingUI and not EscapeUI { flightCover.IsActiveSelf: true };
+
     private static string NameOf(UIBase window) =>
         window.GetType().Name is var kind and not (nameof(UIBase) or nameof(UIScale) or nameof(UIAlpha) or nameof(UIAnim))
             ? kind
@@ -63,7 +66,7 @@ internal sealed class Inspector(Play game)
         hasWindow |= TutorialManager.Instance?.Running != null;
         Limit(120, step != null, $"The tutorial stays at \"{step}\"");
         Limit(3, Time.Scale == 0 && !hasWindow && !isLoading, "The game is frozen, with no window to close");
-        Limit(1, !isPaused && open.Exists(window => window is PausingUI), "The game runs behind a window that should stop it");
+        Limit(1, !isPaused && open.Exists(StopsTheGame), "The game runs behind a window that should stop it");
         Limit(180, isPaused, "The game is paused, and nothing gets it going");
         Limit(30, isLoading, "The loading screen stays up");
         Limit(30, !isPaused && User.IsTutorial && Joystick.IsStop, "The player cannot move");
