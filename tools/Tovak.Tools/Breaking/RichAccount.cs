@@ -55,15 +55,20 @@ internal static partial class RichAccount
     /// <summary>Stations, with room to walk between them, and a few defences further out.</summary>
     private static void BuildCamp(Random dice)
     {
-        var (camp, grid) = (CraftManager.Instance, TileManager.Instance);
         int[] stations = [.. BuildUI.TabCraftIDs[2], CraftIds.Dummy, CraftIds.Dummy];
         dice.Shuffle(stations);
         var defences = Enumerable.Range(0, dice.Next(20)).Select(_ => dice.AnyOf(BuildUI.TabCraftIDs[dice.Next(2)]));
+        FoundCamp(stations.Take(dice.Next(6, 20)).Concat(defences));
+    }
+
+    private static void FoundCamp(IEnumerable<int> craftIds)
+    {
+        var (camp, grid) = (CraftManager.Instance, TileManager.Instance);
         var plots = from x in Enumerable.Range(-3, 7)
                     from y in Enumerable.Range(-3, 7)
                     orderby x * x + y * y
                     select new TileIndex(CenterTile + 3 * x, CenterTile + 3 * y);
-        foreach (var (id, plot) in stations.Take(dice.Next(6, 20)).Concat(defences).Zip(plots.Skip(1).Where(IsClear)))
+        foreach (var (id, plot) in craftIds.Zip(plots.Skip(1).Where(IsClear)))
         {
             var tile = grid.CreateTile(plot);
             camp.CreateCraft(tile, id);

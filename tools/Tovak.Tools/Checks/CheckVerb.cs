@@ -7,13 +7,22 @@ namespace Tovak.Tools;
 internal static class CheckVerb
 {
     public const string Usage = """
-        check
+        check [--shots DIR] [--language KR|EN|CN|JP|FR|DE|RU]
             Names every sprite, template, clip, text and glyph that the game asks for and lacks, and every faulty translation.
             It also names the sprites and clips that nothing uses.
+            Then it tours every screen and window in each language, or in one, and names every label that is raw, too small or
+            out of its box. --shots saves a picture of each stop.
         """;
 
     public static int Run(Arguments arguments)
     {
+        var shotFolder = arguments.Text("--shots");
+        var languages = arguments.Text("--language") switch
+        {
+            null => Enum.GetValues<eLanguageType>(),
+            var name when Enum.GetNames<eLanguageType>().Contains(name) => [Enum.Parse<eLanguageType>(name)],
+            var name => throw new RefusalException($"There is no language {name}; see --help."),
+        };
         arguments.End();
         var texts = LocalizingDataManager.Table;
         var literals = Literal.ReadAll(Path.Combine(Assets.Root, "..", "src"));
@@ -25,10 +34,12 @@ internal static class CheckVerb
             new TextsAreTranslated(texts),
             new GlyphsExist(texts),
             new LiteralsHaveTexts(literals, texts),
+            new TextsAreUsed(literals, texts),
             new LiteralsHaveAssets(literals, Game.Content),
             new AssetsAreUsed(literals, Sprite.Names.Concat(AudioClip.Names)),
             new RowsAreComplete(texts),
             new ScenesAreComplete(Game.Content, texts),
+            new ScreensReadWell(languages, shotFolder),
         ];
 
         var faults = rules.SelectMany(rule => rule.Faults()).Distinct().ToList();

@@ -53,6 +53,16 @@ public sealed class Label : Graphic, IMeasured
         }
     }
 
+    /// <summary>The font size after any shrinking.</summary>
+    public float FittedSize
+    {
+        get
+        {
+            FitTo(UiRect.Size);
+            return MathF.Round(FontSize * scale);
+        }
+    }
+
     /// <summary>Where the text itself lies in the object's space.</summary>
     public Rect TextArea
     {

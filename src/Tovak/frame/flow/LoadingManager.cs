@@ -88,7 +88,7 @@ public sealed partial class LoadingManager : Component
         });
     }
 
-    private void ShowTip(LoadingInfo _tip)
+    public void ShowTip(LoadingInfo _tip)
     {
         currentTipInfo?.InfoObj.SetActive(false);
         currentTipInfo = _tip;

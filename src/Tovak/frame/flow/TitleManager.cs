@@ -57,7 +57,7 @@ public sealed class TitleManager : Component
     {
         var gems = 2 * GameManager.GetGemsFor(GameManager.ScorePerDay * (User.Days - 1) + User.BattleScore + User.CollectScore);
         User.AddJewel(gems, true);
-        var receipt = LocalizingDataManager.GetText(OldSaveReward, User.Days, LocalizingDataManager.GetText("DAYS"), gems);
+        var receipt = LocalizingDataManager.GetText(OldSaveReward, User.Days, LocalizingDataManager.GetCounted("DAYS", User.Days), gems);
         MessageBoxManager.Instance.Show(receipt);
         User.SaveData();
     }

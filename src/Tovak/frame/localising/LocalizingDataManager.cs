@@ -29,6 +29,13 @@ public sealed class LocalizingDataManager
     public static string GetText(string _key, params object[] _args) =>
         Table.GetText(_key, CurrentLanguage) is { } format ? GetText2(format, _args) : _key;
 
+    /// <summary>A number with its noun. The text lists the noun's forms, parted by ";", in the order of <see cref="Plural"/>.</summary>
+    public static string GetCounted(string _key, int _count)
+    {
+        var forms = GetText(_key).Split(';');
+        return GetText2(forms[Math.Min(Plural.FormOf(_count, CurrentLanguage), forms.Length - 1)], _count);
+    }
+
     /// <summary>Fills in the placeholders of a text that needs no translating.</summary>
     public static string GetText2(string _text, params object[] _args) => string.Format(CultureInfo.InvariantCulture, _text, _args);
 

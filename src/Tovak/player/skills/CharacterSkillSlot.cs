@@ -49,9 +49,9 @@ public sealed class CharacterSkillSlot : InfoSlot
     }
 
     public void SetSkillLevel(int _level) =>
-        skillLevelText.Text = _level == NoLevel ? "--" : LocalizingDataManager.GetText2("Lv{0}", _level);
+        skillLevelText.Text = _level == NoLevel ? "--" : LocalizingDataManager.GetText("Lv{0}", _level);
 
-    public void SetMaxLevel() => skillLevelText.Text = "Max";
+    public void SetMaxLevel() => skillLevelText.Text = LocalizingDataManager.GetText("Max");
 
     public void SetLock(bool _isLock)
     {

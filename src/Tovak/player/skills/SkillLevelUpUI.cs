@@ -61,8 +61,8 @@ public sealed class SkillLevelUpUI : UIScale
         var level = character.GetCharacterSkill(skillData.UniqueID);
         var row = DataTable.Unit.GetCharaterData(character.UniqueID);
         skillIconImage.ShowIcon(skillData.SkillIconSprite);
-        skillLevelText.Text = LocalizingDataManager.GetText2("Lv {0}", level);
-        maxLevelText.Text = LocalizingDataManager.GetText2("Max : {0}", skillData.MaxLevel);
+        skillLevelText.Text = LocalizingDataManager.GetText("Lv {0}", level);
+        maxLevelText.Text = LocalizingDataManager.GetText("Max : {0}", skillData.MaxLevel);
         skillPointText.Text = $"{skillData.GetSkillPrice(level)}";
         skillCurrentValueText.Text = LocalizingDataManager.GetText2(skillData.SkillValueString, SkillFigures.At(skillData, level, row));
         skillNextValueText.Text = LocalizingDataManager.GetText2(skillData.SkillValueString, SkillFigures.At(skillData, level + 1, row));

@@ -42,7 +42,7 @@ public sealed partial class GameOverUI : UIScale
         collect = new Score(User.CollectScore, character.BestCollectScore);
         (isBonus, rewardGem, rewardBonusGem) = (_isBonus, GameManager.Current.GetRewardGem(false), GameManager.Current.GetRewardGem(true));
 
-        survivalDayText.Text = $"{daysSurvived} {LocalizingDataManager.GetText("DAYS")}";
+        survivalDayText.Text = LocalizingDataManager.GetCounted("DAYS", daysSurvived);
         WriteUserGems(User.UserJewel);
         reviveButton.interactable = CanReplay;
         resetButton.interactable = isAwaitingAnswer = true;

@@ -13,10 +13,16 @@ public static partial class Kit
     /// <summary>A window whose title is written by its code.</summary>
     public static WindowFrame Window(Label title, params Component[] body)
     {
-        var frame = Dialog(body).Padded(64, 112, 64, 76);
-        frame.Title = title;
-        Ribbon(frame.Title).At(Anchor.Top, 0, 58).In(frame.Object);
+        var frame = Titled(title, body);
         frame.CloseButton = CloseButton(frame.Close).At(Anchor.TopRight, 22, 30).In(frame.Object);
+        return frame;
+    }
+
+    /// <summary>A window with a title, and no way out but its own buttons.</summary>
+    public static WindowFrame Titled(Label title, params Component[] body)
+    {
+        var frame = Dialog(body).Padded(64, 112, 64, 76).With(Ribbon(title, 820).At(Anchor.Top, 0, 58));
+        frame.Title = title;
         return frame;
     }
 

@@ -14,7 +14,7 @@ public static class BuildScreen
     public static BuildUI Build(Canvas canvas)
     {
         BuildUI ui = null!;
-        ScrollView[] lists = [.. BuildUI.TabCraftIDs.Select(ids => ScrollGrid(2, [.. ids.Select(_ => Slot())]).Tall(560))];
+        ScrollView[] lists = [.. BuildUI.TabCraftIDs.Select(ids => ScrollGrid(2, [.. ids.Select(_ => Slot())]).Tall(590))];
         ItemSlot[] repairCosts = [.. Enumerable.Range(0, RepairMaterials).Select(_ => Price(64, 38))];
 
         var repairAll = Row(
@@ -59,20 +59,21 @@ public static class BuildScreen
     private static BuildSlot Slot()
     {
         BuildSlot slot = null!;
-        ItemSlot[] materials = [.. Enumerable.Range(0, MaterialsOnACard).Select(_ => Price(52, 36).Wide(170))];
-        var picture = Picture("kit_well").Sized(148, 148).With(
-            Icon(size: 128).As(out var icon),
+        ItemSlot[] materials = [.. Enumerable.Range(0, MaterialsOnACard).Select(_ => Price(52, 36).Wide(156))];
+        var picture = Picture("kit_well").Sized(124, 124).With(
+            Icon(size: 112).As(out var icon),
             Row(Icon("icon_build", 40), Value(size: 36).Light().As(out var energy)).Spaced(0).At(Anchor.BottomRight, 4, -10));
-        var stats = Row(Stat("icon_attack", out var attack), Stat("icon_heart", out var health)).Spaced(0).Aligned(Anchor.Left).Tall(96);
-        var name = Value(size: 40).Left().OneLine().Tall(52);
-        var about = Value(size: 32).Left().Colored(Palette.SoftInk).Tall(96);
+        var stats = Row(Stat("icon_attack", out var attack), Stat("icon_heart", out var health)).Spaced(0).Aligned(Anchor.Left).Tall(124);
+        var name = Value(size: 40).Left().OneLine().Tall(48);
+        var about = Value(size: 34).Left().Colored(Palette.SoftInk).Tall(124);
         var card = Column(
-                Row(picture, Column(name, stats, about).Spaced(0).Grow()).Spaced(14),
+                name,
+            Row(picture, Column(stats, about).Spaced(0).Grow()).Spaced(18),
                 Row(materials).Spaced(4).Aligned(Anchor.Left),
                 Cursor().AsObject(out var cursor),
                 Corner("icon_info", () => slot.OnClickInfo(), Tone.Blue).AsObject(out var info),
                 Corner("kit_close", () => slot.OnCloseButton(), Tone.Red).Named("Cancel").AsObject(out var cancel))
-            .Named("Slot").Backed("kit_card").Spaced(8).Padded(18, 16, 18, 20).Clickable(() => slot.OnClickSlot());
+            .Named("Slot").Backed("kit_card").Spaced(4).Padded(20, 12, 18, 20).Clickable(() => slot.OnClickSlot());
         return slot = card.Object.Add(new BuildSlot
         {
             backImage = card.Object.Require<Image>(),
@@ -99,7 +100,7 @@ public static class BuildScreen
             Row(Icon(sprite, 52), Value(size: 38).Left().OneLine().Grow().As(out label)).Spaced(6).Grow();
 
         static TovakButton Corner(string sprite, Action onClick, Tone tone) =>
-            RoundButton(sprite, onClick, tone, 64).At(Anchor.TopLeft, -6, 6);
+            RoundButton(sprite, onClick, tone, 64).At(Anchor.BottomRight, -6, 14);
     }
 
     /// <summary>A material's icon with an amount beside it.</summary>
@@ -141,7 +142,7 @@ public static class BuildScreen
     {
         var pins = MapScreen.InFlagColors("map_pin");
         var colors = pins.Select((pin, i) => IconButton(pin!.Name, () => ui().dummyUI.OnClickColorList(i), Tone.Wood, 132));
-        var list = Row([.. colors]).Spaced(12).Pivoted(Anchor.Bottom).Hidden();
+        var list = Row([.. colors]).Named("FlagColors").Spaced(12).Pivoted(Anchor.Bottom).Hidden();
         var buttons = Row(
             Action("색상", pins[0]!.Name, () => ui().dummyUI.OnClickColor(), Tone.Blue).As(out var color),
             Action("철거", "icon_break_up", () => ui().OnClickBreak(), Tone.Red)).Spaced(14);
@@ -159,7 +160,7 @@ public static class BuildScreen
     }
 
     private static TovakButton Action(string key, string icon, Action onClick, Tone tone) =>
-        Button(onClick, tone, Column(Icon(icon, 80), Text(key, 36).Light().OneLine().Sized(160, 44)).Spaced(-2)).Named(key).Sized(180, 160);
+        Button(onClick, tone, Column(Icon(icon, 80), Text(key, 36).Light().OneLine().Sized(176, 44)).Spaced(-2)).Named(key).Sized(200, 160);
 
     /// <summary>A button with its price on a tag above it.</summary>
     private static TovakButton Action(string key, string icon, Action onClick, Tone tone, out ItemSlot cost)

@@ -23,14 +23,13 @@ public static class MorningScreen
             Caption("하루 더 버티면\n보상이 커집니다."),
             Button("다음 날로", () => ui.OnClickNextDay()));
 
-        var dialog = Dialog(
+        var dialog = Titled(
+            Text("밤을 버텨냈습니다!", 60),
             Row(leave, stay),
             Row(
                 Icon("icon_gift", 72),
                 Text("다음 보너스").OneLine(),
-                Value(size: 50).OneLine().Colored(Palette.Green).As(out var nextBonus)).Spaced(16))
-            .Padded(64, 112, 64, 76);
-        Ribbon(Text("밤을 버텨냈습니다!", 60), 880).At(Anchor.Top, 0, 58).In(dialog.Object);
+                Value(size: 50).OneLine().Colored(Palette.Green).As(out var nextBonus)).Spaced(16));
         return ui = dialog.Attach(canvas, new ContinueSelectUI
         {
             rewardGemText = reward,

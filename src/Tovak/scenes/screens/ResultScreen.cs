@@ -31,15 +31,15 @@ public static class ResultScreen
         var reset = Button(() => ui.OnResetButton(), Tone.Green, Icon("icon_gem", 72), Text("보상 받기", 46).Light().Grow());
         replay.interactable = reset.interactable = false;
 
-        var dialog = Dialog(
+        var dialog = Titled(
+            Text("생존 기록", 60),
             Row(Value(size: 84).Left().OneLine().Grow().As(out var days), gems).Padded(16, 0, 0, 0).Tall(110),
             heap.Tall(400),
             scores.Tall(2 * RowPitch + RowHeight),
             Divider(),
             totalRow,
             Row(replay.Named("Replay").Sized(484, 144), reset.Named("Collect").Sized(484, 144)).Padded(0, 16, 0, 0))
-            .Spaced(18).Padded(64, 104, 64, 76);
-        Ribbon(Text("생존 기록", 60)).At(Anchor.Top, 0, 58).In(dialog.Object);
+            .Spaced(18);
         return ui = dialog.Attach(canvas, new GameOverUI
         {
             survivalDayText = days,

@@ -13,8 +13,8 @@ public static class VideoScreen
         var still = Box(Picture("title_picture").Sized(992, 1764).At(Anchor.Center, 0, 100)).Tall(1000);
         still.Object.Add(new Mask());
         var panel = Cover(Palette.Outline).Named("Video").Hidden().In(canvas).With(
-            Dialog(
-                Heading("잠깐 쉬어 가요"),
+            Titled(
+                Text("잠깐 쉬어 가요", 60),
                 still,
                 Text("영상이 끝나면 보상을 받습니다."),
                 Gauge(Tone.Amber, height: 72).As(out var gauge)));

@@ -108,7 +108,8 @@ public sealed class LevelUpgradeUI : PausingUI
     private void ShowLevel(int _upgrades, Label _levelText, Label _hpText, Label _attackText)
     {
         var (health, attack) = GetStrength(CurrentID, _upgrades);
-        (_levelText.Text, _hpText.Text, _attackText.Text) = ($"Lv {_upgrades}", $"{health}", $"{attack}");
+        _levelText.Text = LocalizingDataManager.GetText("Lv {0}", _upgrades);
+        (_hpText.Text, _attackText.Text) = ($"{health}", $"{attack}");
         _attackText.Object.Parent?.SetActive(!IsFence);
     }
 

@@ -26,7 +26,9 @@ public sealed class FoodAbilitySlot : AbilityItemSlot
         }
     }
 
-    private static string Gain(UseItemData _food, int _index) => $"+{_food.GetItemValueDescription(_index).ToText()}";
+    /// <summary>A buff that is only on or off has no figure.</summary>
+    private static string Gain(UseItemData _food, int _index) =>
+        _food.GetItemValueDescription(_index) is not 0 and var gain ? $"+{gain.ToText()}" : "";
 
     /// <summary>A buff's duration follows its strength among the food's values.</summary>
     private static void ShowBuff(AbilityLine _line, CSkill _buff, UseItemData _food, int _index) =>

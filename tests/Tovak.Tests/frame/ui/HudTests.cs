@@ -133,7 +133,7 @@ public sealed class HudTests
     public void TheDayPlaqueFollowsTheCountAndTheLanguage()
     {
         using var game = Play.NewRun(isBare: true);
-        Assert.Equal("1\nDAY", Gui.dayText.PlainText);
+        Assert.Equal("DAY 1", Gui.dayText.PlainText);
         UserDataManager.Instance.Days = 7;
         game.Choose("Settings", "Deutsch");
         Assert.Equal("7\nTAGE", Gui.dayText.PlainText);

@@ -69,7 +69,7 @@ public sealed partial class GUIManager
     }
 
     public void SetDays(int _days) =>
-        dayText.Text = LocalizingDataManager.GetText(_days == 1 ? "{0}\n<size=70>DAY" : "{0}\n<size=70>DAYS", _days);
+        dayText.Text = LocalizingDataManager.GetText("{0}\n<size=70>DAYS", _days);
 
     private Color OvertimeColor(int _days) => Color.FromVector(morningColor.ToVector() - morningOverColor.ToVector() * _days);
 

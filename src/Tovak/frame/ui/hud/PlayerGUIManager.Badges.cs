@@ -81,7 +81,7 @@ public sealed partial class PlayerGUIManager
         };
         if (best != null)
         {
-            ShowSkillTimer(SurvivalKitBadge, best);
+            ShowSkillTimer(SurvivalKitBadge, LocalizingDataManager.GetText(best));
         }
     }
 }

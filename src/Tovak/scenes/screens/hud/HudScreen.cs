@@ -19,8 +19,8 @@ public static class HudScreen
         var vitals = Vitals(out var health, out var hunger, out var hungerMarker).At(Anchor.TopLeft, Edge, -Edge).In(root);
         var mission = Box().Named("Mission").Sized(500, 150).At(Anchor.TopLeft, Edge, -232).In(root);
         var badges = new BadgeTray();
-        badges.Widget.Aligned(Anchor.TopLeft).At(Anchor.TopLeft, Edge, -400).In(root);
-        var toasts = Box().Named("Toasts").At(Anchor.Left, Edge, -420).In(root);
+        badges.Widget.Aligned(Anchor.TopLeft).At(Anchor.TopLeft, Edge, -432).In(root);
+        var toasts = Box().Named("Toasts").At(Anchor.Left, Edge, -640).In(root);
 
         var energy = Pill("icon_build", "0/0", 250).Named("BuildEnergy").At(Anchor.Top, 98, -252).In(root);
         var gems = Pill("icon_gem", width: 270).Named("Gems").At(Anchor.TopRight, -Edge, -42).In(root);
@@ -37,7 +37,7 @@ public static class HudScreen
         toasts.Object.Add<HiddenWhileBuilding>();
 
         BagUI bag = null!;
-        var (worn, wornInBag) = (new GearRow(114), new GearRow(136));
+        var (worn, wornInBag) = (new GearRow(114, emptyAlpha: 0.45f), new GearRow(136, emptyAlpha: 1));
         worn.Widget.At(Anchor.BottomRight, -342, 246).In(root);
         ActionButton("Build", "icon_build", "건설", actions.Build, Tone.Green).At(Anchor.BottomRight, -536, 56).In(root);
         var bagButton = BagButton(() => bag.Open(), "icon_bag", "가방", Tone.Wood).Named("Bag").In(root);
@@ -125,7 +125,7 @@ public static class HudScreen
             .Named("Toast").Spaced(12).Padded(16, 0, 26, 0).Tall(70).Backed("kit_pill").Pivoted(Anchor.Left).Hidden().Object;
 
         // The count's text fixes the size of its total, so the toast is set small and scaled up.
-        toast.LocalScale = new Vector2(1.36f);
+        toast.LocalScale = new Vector2(1.2f);
         var group = toast.Add(new UiGroup { BlocksPointer = false });
         return toast.Add(new DropItemSlot { group = group, iconImage = icon, nameText = name, countText = count });
     }

@@ -12,21 +12,22 @@ public static class MissionScreen
     public static void BuildTracker(HudPlaces hud, QuestUI quests)
     {
         MissionPopUI ui = null!;
-        Image[] rewards = [Icon(size: 52), Icon(size: 52)];
+        Image[] rewards = [Icon(size: 50), Icon(size: 50)];
         var card = Row(
-            Target(104, out var itemBack, out var icon),
+            Target(92, out var itemBack, out var icon),
             Column(
-                Row([Value(size: 38).Left().OneLine().Grow().As(out var title), .. rewards]).Spaced(2).Tall(52),
+                Value(size: 38).Left().OneLine().Tall(46).As(out var title),
                 Row(
-                    Value(size: 32).Colored(Palette.SoftInk).Left().Grow().Tall(64).As(out var name),
-                    Value(size: 36).Right().OneLine().As(out var count)).Spaced(8)).Spaced(-6).Grow())
-            .Named("Tracker").Spaced(12).Padded(18, 12, 40, 26).Backed("kit_panel").Fill().Clickable(() => ui.OnClickMission());
-        var fold = RoundButton("kit_arrow_left", () => ui.OnClickHide(), Tone.Wood, 64).Named("FoldTracker").At(Anchor.Right, 30, 2);
+                    Value(size: 32).Colored(Palette.SoftInk).Left().Grow().Tall(76).As(out var name),
+                    Value(size: 34).Right().OneLine().As(out var count)).Spaced(8)).Spaced(-4).Grow(),
+            Row(rewards).Spaced(0).At(Anchor.BottomLeft, 14, -14))
+            .Named("Tracker").Spaced(10).Padded(18, 12, 34, 26).Backed("kit_panel").Fill().Clickable(() => ui.OnClickMission());
+        var fold = RoundButton("kit_arrow_left", () => ui.OnClickHide(), Tone.Wood, 64).Named("FoldTracker").At(Anchor.Right, 34, 2);
         var unfold = IconButton("icon_star", () => ui.OnClickShow(), size: 116).Named("UnfoldTracker");
 
         // Both swell away from the screen's edge.
         hud.Mission.With(
-            Box(card, fold).Sized(490, 156).Pivoted(Anchor.Left).At(Anchor.Left).AsObject(out var shown),
+            Box(card, fold).Sized(500, 164).Pivoted(Anchor.Left).At(Anchor.Left).AsObject(out var shown),
             Box(unfold).Sized(116, 116).Pivoted(Anchor.Left).At(Anchor.Left).Hidden().AsObject(out var folded));
         hud.Canvas.Object.Require<PlayerGUIManager>().missionPopUI = ui = hud.Mission.Object.Add(new MissionPopUI
         {

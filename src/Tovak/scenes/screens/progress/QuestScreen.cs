@@ -64,7 +64,7 @@ public static class QuestScreen
         row.Clickable(() => slot.OnClickSlot(), 1.02f);
         if (reset != null)
         {
-            var face = Column(Icon("icon_video", 76), Text("교체", 36).Light().OneLine().Sized(120, 46)).Spaced(0);
+            var face = Column(Icon("icon_video", 76), Text("교체", 36).Light().OneLine().Sized(130, 46)).Spaced(0);
             row.With(Button(() => reset(slot.SlotIndex), Tone.Blue, face).Named("Reset").Sized(150, 218));
         }
 

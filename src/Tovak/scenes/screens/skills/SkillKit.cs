@@ -57,7 +57,7 @@ public static class SkillKit
         CharacterSkillSlot row = null!;
         var page = Picture("kit_well").Sized(0, 124).Grow().With(
             Value(size: 38).Fill(14, 10, 50, 6).As(out var value),
-            Value(size: 32).Fill(14, 10, 50, 8).As(out var info),
+            Value(size: 32).Fill(10, 4, 44, 4).As(out var info),
             RoundButton("icon_info", () => row.OnClickInfoButton(), Tone.Wood, 64).At(Anchor.TopRight, 10, 10).AsObject(out var open),
             RoundButton("kit_close", () => row.OnClickCloseButton(), Tone.Red, 64).At(Anchor.TopRight, 10, 10).AsObject(out var close));
         var content = Row(

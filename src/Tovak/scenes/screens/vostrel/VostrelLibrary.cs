@@ -81,10 +81,6 @@ public static class VostrelLibrary
         return widget.Object.Add(new ScaleTween { startDelay = delay, animCurve = Curve.OutQuart });
     }
 
-    /// <summary>A window with a title, and no way out but its own buttons.</summary>
-    internal static WindowFrame Titled(Label title, params Component[] body) =>
-        Dialog(body).Padded(64, 112, 64, 76).With(Ribbon(title).At(Anchor.Top, 0, 58));
-
     private static ForceUpdate UpdateWindow(SceneObject root)
     {
         var canvas = Canvas.Make("ForceUpdate", CanvasOrder.Consent, root).Hidden();

@@ -86,7 +86,7 @@ public sealed class PetUpgradeUI : PausingUI
 
     private static void ShowLevel(int _level, Label _levelText, Label _hpText, Label _attackText)
     {
-        _levelText.Text = _level < PetUpgradeTable.MaxLevel ? $"Lv {_level}" : "Lv MAX";
+        _levelText.Text = LocalizingDataManager.GetText(_level < PetUpgradeTable.MaxLevel ? "Lv {0}" : "Lv MAX", _level);
         _hpText.Text = _attackText.Text = $"{_level * 10}%";
     }
 }
