@@ -136,7 +136,7 @@ public sealed class HudTests
         Assert.Equal("DAY 1", Gui.dayText.PlainText);
         UserDataManager.Instance.Days = 7;
         game.Choose("Settings", "Deutsch");
-        Assert.Equal("7\nTAGE", Gui.dayText.PlainText);
+        Assert.Equal("TAG 7", Gui.dayText.PlainText);
     }
 
     [Fact]

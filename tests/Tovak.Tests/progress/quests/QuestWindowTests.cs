@@ -27,7 +27,7 @@ public sealed class QuestWindowTests
         var claim = Row(0, 0).dscText.Object.UiRect.Bounds.Center;
         game.Click(claim);
         game.Click(claim);
-        Assert.Equal(("Play games 2", "(0/2)", 110), (Row(0, 0).dscText.Text, Row(0, 0).countText.Text, User.UserJewel));
+        Assert.Equal(("Runs played 2", "(0/2)", 110), (Row(0, 0).dscText.Text, Row(0, 0).countText.Text, User.UserJewel));
 
         game.Key(Key.Escape);
         game.Wait(2);
@@ -41,7 +41,7 @@ public sealed class QuestWindowTests
     {
         using var game = Play.NewRun(isBare: true, account: user => Array.ForEach([.. Enumerable.Range(10001, 29)], user.NextQuest));
         User.SetPlayerQuestValue(QuestType.Total_played, 436);
-        game.Choose("Quests", "Main", "Play games 30");
+        game.Choose("Quests", "Main", "Runs played 30");
         game.Restart();
         game.Continue();
         User.SetPlayerQuestValue(QuestType.Total_played, 999);
@@ -49,7 +49,7 @@ public sealed class QuestWindowTests
 
         var row = Row(0, 0);
         game.Click(row.dscText.Object.UiRect.Bounds.Center);
-        Assert.Equal(("Play games 30", "", "", 300), (row.dscText.Text, row.countText.Text, row.rewardCountText.Text, User.UserJewel));
+        Assert.Equal(("Runs played 30", "", "", 300), (row.dscText.Text, row.countText.Text, row.rewardCountText.Text, User.UserJewel));
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class QuestWindowTests
         using var game = Menus.AtSelect(account: () => User.SetPlayerQuestValue(QuestType.Total_played, 1));
         game.Restart();
         game.Until("!", 2);
-        game.Choose("Quests", "Main", "Play games 1", "Close");
+        game.Choose("Quests", "Main", "Runs played 1", "Close");
         game.Until("110", 2);
         Assert.False(game.Shows("!"));
     }
