@@ -43,7 +43,7 @@ public sealed class BookTests : IDisposable
         User.AddPetHatch(11006);
         User.PetUpgradeLevel = 4;
         game.Choose("Book");
-        game.Expect("Get : 1");
+        game.Expect("Hatched : 1");
 
         // 24 + 5 x (48 + 4 x 23.064) / 2, and 2.625 + 5 x (5.25 + 4 x 1.44375) / 2.
         Assert.Equal(("375", "30", "Medium"), Figures(book));

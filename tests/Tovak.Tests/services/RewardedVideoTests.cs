@@ -2,7 +2,7 @@ namespace Tovak.Tests;
 
 public sealed class RewardedVideoTests : IDisposable
 {
-    private const string Video = "A short break";
+    private const string Video = "A Short Break";
 
     private readonly Play game = Play.Stage(() => { });
     private int rewards;

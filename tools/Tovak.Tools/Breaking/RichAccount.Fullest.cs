@@ -49,7 +49,7 @@ internal static partial class RichAccount
     public static void SettleFully()
     {
         (User.Days, User.BattleScore, User.CollectScore) = (120, 888_888, 888_888);
-        foreach (var item in DataTable.Item.Rows.Where(item => item.UniqueID != ItemIds.Gem))
+        foreach (var item in DataTable.Item.Rows.Where(item => item.UniqueID != ItemIds.Gem && item.ItemSprite != null))
         {
             User.AddInventory(item.UniqueID, item is EquipmentData ? 1 : User.GetPublicSkillInventoryValue() - 10);
         }

@@ -19,7 +19,7 @@ internal sealed partial class Tour
     {
         game.Wait(Rest);
         See($"{account}-select");
-        Click("캐릭터");
+        game.Choose("캐릭터");
         var characters = CharacterUI.Instance;
         Browse($"{account}-characters", characters);
         for (var id = UnitIds.Tovak; id <= UnitIds.Architect; id++)
@@ -28,7 +28,7 @@ internal sealed partial class Tour
             game.Wait(2 * Rest);
             foreach (var tab in characters.tabOnObjectArray)
             {
-                Click(tab.Parent!);
+                game.Choose(tab.Parent!);
                 Read();
                 ReadSkills();
             }
@@ -39,12 +39,12 @@ internal sealed partial class Tour
             }
         }
 
-        Click("Back", "드론");
+        game.Choose("Back", "드론");
         See($"{account}-drones");
         ReadSkills("level-up");
-        Click("Back", "Shop");
+        game.Choose("Back", "Shop");
         Browse($"{account}-shop", Shown<InAppShopUI>()[0]);
-        Click("Back", "Quests");
+        game.Choose("Back", "Quests");
         Browse($"{account}-quests", Shown<QuestUI>()[0]);
         Back();
     }

@@ -7,12 +7,7 @@ internal sealed partial class Tour
 
     private void OnIsland()
     {
-        using var launch = game = Play.NewRun(account: user =>
-        {
-            user.CurrentLanguage = language;
-            RichAccount.EndowFully();
-        });
-        RichAccount.SettleFully();
+        using var launch = StartRichRun(isBare: false);
         GUIManager.Instance.SetDays(User.Days);
         ReadHud();
         ReadMissions();
@@ -22,6 +17,28 @@ internal sealed partial class Tour
         VisitField();
         SpendNight();
         Escape();
+    }
+
+    private void ToTheEnd()
+    {
+        using var launch = StartRichRun(isBare: true);
+        game.BringNight();
+        game.KillWave();
+        game.Until("보상 받기");
+        game.Choose("보상 받기");
+        game.Wait(6);
+        See("last-result");
+    }
+
+    private Play StartRichRun(bool isBare)
+    {
+        game = Play.NewRun(isBare: isBare, account: user =>
+        {
+            user.CurrentLanguage = language;
+            RichAccount.EndowFully();
+        });
+        RichAccount.SettleFully();
+        return game;
     }
 
     private static string Slug(CraftObject craft) =>
@@ -70,9 +87,9 @@ internal sealed partial class Tour
             Read();
         }
 
-        Click("Quests");
+        game.Choose("Quests");
         Browse("quests", Shown<QuestUI>()[0]);
-        Click("미션");
+        game.Choose("미션");
         var list = Shown<QuestUI>()[0].missionScroll;
         for (var cell = 0; cell < list.TotalCount; cell += 4)
         {
@@ -87,24 +104,24 @@ internal sealed partial class Tour
 
     private void ReadMenus()
     {
-        Click("Bag");
+        game.Choose("Bag");
         Browse("bag", Shown<BagUI>()[0]);
         Back();
-        Click("Book");
+        game.Choose("Book");
         Browse("book", Shown<BookUI>()[0]);
         Back();
         foreach (var button in (string[])["Shop", "Settings", "Map"])
         {
-            Click(button);
+            game.Choose(button);
             See(button.ToLowerInvariant());
             Back();
         }
 
-        Click("ToolKit", "YES");
+        game.Choose("ToolKit", "YES");
         See("video");
         game.Wait(4);
         See("message");
-        Click("OK");
+        game.Choose("OK");
     }
 
     private void ReadBuildMode()
@@ -114,7 +131,7 @@ internal sealed partial class Tour
         Browse("build", Shown<BuildUI>()[0]);
         foreach (var tab in Shown<BuildUI>()[0].tabOnObjectArray.Reverse())
         {
-            Click(tab.Parent!);
+            game.Choose(tab.Parent!);
             Shown<BuildSlot>().ForEach(slot => slot.OnClickInfo());
             Read();
         }
@@ -122,12 +139,12 @@ internal sealed partial class Tour
         See("build-about");
         game.ClickTile(2, 1);
         See("build-balloon");
-        Click("Close");
+        game.Choose("Close");
         game.Build(CraftIds.Dummy, 0, 1);
         game.OpenBuild();
         game.ClickTile(0, 1);
         See("build-flag");
-        Click("Close");
+        game.Choose("Close");
     }
 
     private void VisitStations()
@@ -145,9 +162,9 @@ internal sealed partial class Tour
 
         var fire = CraftManager.Instance.Crafts.First(craft => craft.UniqueID == CraftIds.Campfire);
         Visit(fire.Object);
-        Click("Recipe0", "요리하기");
+        game.Choose("Recipe0", "요리하기");
         See("cooking");
-        Click("Timer");
+        game.Choose("Timer");
         See("finish-now");
         Back();
     }
@@ -159,15 +176,15 @@ internal sealed partial class Tour
         {
             foreach (var tab in antenna.tabOn)
             {
-                Click(tab.Parent!);
+                game.Choose(tab.Parent!);
                 ReadSkills();
             }
         }
         else if (window is BoxUI)
         {
-            Click("Slot0");
+            game.Choose("Slot0");
             See("chest-store");
-            Click("Move", "Chest0");
+            game.Choose("Move", "Chest0");
             Read();
         }
     }
@@ -177,7 +194,7 @@ internal sealed partial class Tour
         var bench = Run.CraftMaker.benchObject;
         Array.ForEach(bench.Terms.UnlockMat, material => User.AddInventory(material.MatID, material.Count));
         Visit(bench.Object);
-        Click("수리", "OK");
+        game.Choose("수리", "OK");
         game.Teleport(0, 0);
         Visit(bench.Object);
         See("bench-rest");
@@ -215,7 +232,7 @@ internal sealed partial class Tour
         game.Until("다음 날로");
         game.Wait(2);
         See("morning");
-        Click("다음 날로");
+        game.Choose("다음 날로");
         game.Wait(1);
         See("next-day");
         game.Wait(4);
@@ -225,12 +242,12 @@ internal sealed partial class Tour
     {
         AirplaneManager.Instance.RepairAirplane();
         Visit(AirplaneManager.Instance.repairAirplane.Object);
-        game.Until(() => Scene.Current.Name == SceneNames.Airplane && !LoadingManager.Instance.IsLoading);
+        game.UntilLoaded(SceneNames.Airplane);
         game.Wait(2);
         See("cliff");
         Visit(Shown<Aircraft>()[0].Object);
         See("escape");
-        Click("YES");
+        game.Choose("YES");
         game.Until(() => Scene.Find("Farewell") is { IsActive: true });
         game.Wait(2);
         See("farewell");
@@ -243,7 +260,7 @@ internal sealed partial class Tour
         PlayerObject.Current.MovePosition(place.Position + new Vector3(0, -0.4f, 0));
         game.Wait(1.5f);
         stop = place.Name;
-        Click("Prompt");
+        game.Choose("Prompt");
         return Shown<UIScale>().Find(window => window.IsShow && window is not InteractionUI);
     }
 }

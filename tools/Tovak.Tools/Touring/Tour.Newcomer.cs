@@ -10,11 +10,11 @@ internal sealed partial class Tour
         using var launch = Start(new PlayOptions());
         game.Until("게임 시작");
         See("title");
-        Click("Settings");
+        game.Choose("Settings");
         See("title-settings");
-        Click("Close");
+        game.Choose("Close");
 
-        Click("게임 시작");
+        game.Choose("게임 시작");
         game.Wait(Rest);
         See("loading");
         foreach (var tip in LoadingManager.Instance.loadingInfo)
@@ -34,14 +34,14 @@ internal sealed partial class Tour
         {
             TutorialManager.Instance.StartDescription(key);
             Read();
-            Click("Continue");
+            game.Choose("Continue");
         }
 
         ReadMessages();
-        Click("Quests");
+        game.Choose("Quests");
         Browse("new-quests", Shown<QuestUI>()[0]);
         Back();
-        Click("Book");
+        game.Choose("Book");
         Browse("new-book", Shown<BookUI>()[0]);
         Back();
 
@@ -49,9 +49,20 @@ internal sealed partial class Tour
         game.BringNight();
         game.KillWave();
         game.Until("다음 날로");
-        Click("보상 받기");
+        game.Choose("보상 받기");
         game.Wait(5);
         See("first-result");
+    }
+
+    /// <summary>The title buys out a run from before the rework.</summary>
+    private void WithOldSave()
+    {
+        using var launch = Start(new PlayOptions { Scene = SceneNames.Title });
+        (User.IsContinue, User.IsUpdateReawrd, User.Days) = (true, false, 21);
+        game.Wait(1);
+        See("old-save");
+        game.Choose("OK");
+        See("old-save-receipt");
     }
 
     /// <summary>Waits for the tutorial's next step, and does as it says.</summary>
@@ -84,7 +95,7 @@ internal sealed partial class Tour
         if (game.Clickables().Contains("Skip"))
         {
             game.Wait(2);
-            Click("Skip");
+            game.Choose("Skip");
             See("opening");
         }
     }
@@ -103,6 +114,6 @@ internal sealed partial class Tour
             Read();
         }
 
-        Click("OK");
+        game.Choose("OK");
     }
 }

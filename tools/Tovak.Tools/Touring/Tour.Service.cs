@@ -16,7 +16,7 @@ internal sealed partial class Tour
             }
             else
             {
-                Click("동의");
+                game.Choose("동의");
             }
 
             AwaitService();
@@ -27,13 +27,13 @@ internal sealed partial class Tour
     private void Refuse()
     {
         See("consent");
-        Click("동의 안 함");
+        game.Choose("동의 안 함");
         See("consent-wait");
-        Click("그래도 거부");
+        game.Choose("그래도 거부");
         See("consent-guidance");
-        Click("설정 열기");
+        game.Choose("설정 열기");
         See("consent-setting");
-        Click(LocalizingDataManager.GetText("관심 기반 광고 받지 않기"), "OK");
+        game.Choose(LocalizingDataManager.GetText("관심 기반 광고 받지 않기"), "OK");
     }
 
     private void AwaitService()

@@ -29,7 +29,7 @@ internal sealed partial class Tour(eLanguageType language, string? shotFolder)
 
     public List<string> Walk()
     {
-        foreach (var leg in (Action[])[AsNewcomer, AtAirfield, OnIsland, WithService])
+        foreach (var leg in (Action[])[AsNewcomer, AtAirfield, OnIsland, ToTheEnd, WithOldSave, WithService])
         {
             try
             {
@@ -91,21 +91,6 @@ internal sealed partial class Tour(eLanguageType language, string? shotFolder)
         }
     }
 
-    private void Click(params string[] names)
-    {
-        foreach (var name in names)
-        {
-            game.Click(name);
-            game.Wait(Rest);
-        }
-    }
-
-    private void Click(SceneObject control)
-    {
-        game.Click(control.UiRect.Bounds.Center);
-        game.Wait(Rest);
-    }
-
     private void Back()
     {
         game.Key(Key.Escape);
@@ -120,29 +105,30 @@ internal sealed partial class Tour(eLanguageType language, string? shotFolder)
         {
             if (i < tabs.Length)
             {
-                Click(tabs[i]);
+                game.Choose(tabs[i]);
             }
 
             See(tabs.Length > 0 ? $"{name}-{i + 1}" : name);
-            Choose(window);
+            ReadEntries(window);
         }
     }
 
     /// <summary>Clicks every entry of a window's lists. Those that would buy, build or claim something are only read.</summary>
-    private void Choose(UIBase window)
+    private void ReadEntries(UIBase window)
     {
         string[] entryNames = ["Recipe", "Kind", "Egg", "Pet"];
         var entries = window.Object.GetAll<TovakButton>(includeInactive: false).Select(button => button.Object)
             .Where(entry => window is BookUI ? entry.GetInParents<ScrollView>() != null : entryNames.Any(entry.Name.StartsWith)).ToList();
         foreach (var entry in entries)
         {
-            ScrollTo(entry);
-            Click(entry);
+            JumpTo(entry);
+            game.Choose(entry);
             Read();
         }
     }
 
-    private void ScrollTo(SceneObject entry)
+    /// <summary>Quicker than the wheel, and works sideways too.</summary>
+    private void JumpTo(SceneObject entry)
     {
         if (entry.GetInParents<ScrollView>() is { } list)
         {
@@ -157,13 +143,13 @@ internal sealed partial class Tour(eLanguageType language, string? shotFolder)
     {
         foreach (var row in Shown<CharacterSkillSlot>().Where(row => row.infoButton.IsActive).Reverse())
         {
-            ScrollTo(row.Object);
-            Click(row.infoButton);
+            JumpTo(row.Object);
+            game.Choose(row.infoButton);
             Read();
-            Click(row.closeButton);
+            game.Choose(row.closeButton);
             if (row.skillPointButton.interactable)
             {
-                Click(row.skillPointButton.Object);
+                game.Choose(row.skillPointButton.Object);
                 Read();
                 if (name != null)
                 {

@@ -19,7 +19,7 @@ public static class HudScreen
         var vitals = Vitals(out var health, out var hunger, out var hungerMarker).At(Anchor.TopLeft, Edge, -Edge).In(root);
         var mission = Box().Named("Mission").Sized(500, 150).At(Anchor.TopLeft, Edge, -232).In(root);
         var badges = new BadgeTray();
-        badges.Widget.Aligned(Anchor.TopLeft).At(Anchor.TopLeft, Edge, -432).In(root);
+        badges.Widget.Aligned(Anchor.TopLeft).At(Anchor.TopLeft, Edge, -412).In(root);
         var toasts = Box().Named("Toasts").At(Anchor.Left, Edge, -640).In(root);
 
         var energy = Pill("icon_build", "0/0", 250).Named("BuildEnergy").At(Anchor.Top, 98, -252).In(root);
@@ -37,7 +37,7 @@ public static class HudScreen
         toasts.Object.Add<HiddenWhileBuilding>();
 
         BagUI bag = null!;
-        var (worn, wornInBag) = (new GearRow(114, emptyAlpha: 0.45f), new GearRow(136, emptyAlpha: 1));
+        var (worn, wornInBag) = (new GearRow(114, emptyAlpha: 0.75f), new GearRow(136, emptyAlpha: 1));
         worn.Widget.At(Anchor.BottomRight, -342, 246).In(root);
         ActionButton("Build", "icon_build", "건설", actions.Build, Tone.Green).At(Anchor.BottomRight, -536, 56).In(root);
         var bagButton = BagButton(() => bag.Open(), "icon_bag", "가방", Tone.Wood).Named("Bag").In(root);

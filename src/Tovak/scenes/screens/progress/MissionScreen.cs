@@ -12,15 +12,14 @@ public static class MissionScreen
     public static void BuildTracker(HudPlaces hud, QuestUI quests)
     {
         MissionPopUI ui = null!;
-        Image[] rewards = [Icon(size: 50), Icon(size: 50)];
+        Image[] rewards = [Icon(size: 44), Icon(size: 44)];
         var card = Row(
             Target(92, out var itemBack, out var icon),
             Column(
-                Value(size: 38).Left().OneLine().Tall(46).As(out var title),
+                Row([Value(size: 38).Left().OneLine().Grow().As(out var title), .. rewards]).Spaced(0).Tall(46),
                 Row(
                     Value(size: 32).Colored(Palette.SoftInk).Left().Grow().Tall(76).As(out var name),
-                    Value(size: 34).Right().OneLine().As(out var count)).Spaced(8)).Spaced(-4).Grow(),
-            Row(rewards).Spaced(0).At(Anchor.BottomLeft, 14, -14))
+                    Value(size: 34).Right().OneLine().As(out var count)).Spaced(8)).Spaced(-4).Grow())
             .Named("Tracker").Spaced(10).Padded(18, 12, 34, 26).Backed("kit_panel").Fill().Clickable(() => ui.OnClickMission());
         var fold = RoundButton("kit_arrow_left", () => ui.OnClickHide(), Tone.Wood, 64).Named("FoldTracker").At(Anchor.Right, 34, 2);
         var unfold = IconButton("icon_star", () => ui.OnClickShow(), size: 116).Named("UnfoldTracker");

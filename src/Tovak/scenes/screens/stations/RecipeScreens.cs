@@ -51,7 +51,7 @@ public static class RecipeScreens
                 Row(costs).Spaced(10),
                 Icon("kit_arrow_right", 56).Colored(Palette.SoftInk),
                 ItemCell(168).As(out var product),
-                Column(Value(size: 42).Left().Tall(104).As(out var name), Duration(out var time)).Spaced(4).Wide(232)).Spaced(10)),
+                Column(Value(size: 38).Left().Tall(104).As(out var name), Duration(out var time)).Spaced(4).Wide(232)).Spaced(10)),
             Button(verb, () => ui.OnClickCreate()).Wide(480).As(out var create),
         ];
         var window = Window(Value(size: 60).As(out var title), tabs == null ? body : [tabs, .. body]);
