@@ -2,7 +2,7 @@ using Tile = (int X, int Y);
 
 namespace Tovak.Tools.Campaign;
 
-/// <summary>The camp that the bot builds: a block of turrets round the spot where it stands at night, with one lane leading out.</summary>
+/// <summary>The camp that the bot builds: turrets round the spot where it stands at night, with a lane and the gate leading out.</summary>
 internal static class CampPlan
 {
     private const int Reach = 4;
@@ -65,6 +65,6 @@ internal static class CampPlan
     public static Vector2 DoorstepOf(CraftObject station) => Play.TilePlace(0.15f * Math.Sign(TileOf(station).X), TileOf(station).Y);
 
     private static bool IsKept(Tile tile) =>
-        tile is (0, <= 0) || Stations.Any(plot =>
+        tile is (0, <= 0) or ( > 0, 0) || Stations.Any(plot =>
             CraftManager.FootprintOf(plot.Key).Keys.Any(offset => tile == (plot.Value.X + offset.x, plot.Value.Y + offset.y)));
 }
