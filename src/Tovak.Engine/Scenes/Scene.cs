@@ -18,12 +18,19 @@ public sealed record Scene(string Name, Action Build)
     public static SceneLoad Load(int index) => App.Current.Stage.Request(App.Current.Content.Scenes[index]);
 
     /// <summary>Every component of a kind. This walks the whole scene, so it is no way to find something each frame.</summary>
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. Roots.SelectMany(root => root.GetAll<T>(includeInactive))];
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var all = new List<T>();
+        App.Current.Stage.Roots.ForEach(root => root.CollectAll(all, includeInactive));
+        return all;
+    }
 
     /// <summary>The first active object of that name.</summary>
-    public static SceneObject? Find(string name) =>
-        Roots.SelectMany(root => root.Tree()).FirstOrDefault(found => found.IsActive && found.Name == name);
+    public static SceneObject? Find(string name)
+    {
+        Func<SceneObject, bool> isWanted = found => found.IsActive && found.Name == name;
+        return Roots.Select(root => isWanted(root) ? root : root.FindBelow(isWanted)).FirstOrDefault(found => found != null);
+    }
 
     internal static Scene Named(string name) =>
         App.Current.Content.Scenes.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene \"{name}\".");

@@ -92,14 +92,18 @@ public sealed partial class SceneObject
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>The first component of a kind on this object or a descendant, active or not.</summary>
-    public T? GetInChildren<T>() where T : class => GetAll<T>().FirstOrDefault();
+    public T? GetInChildren<T>() where T : class => Get<T>() ?? FindBelow(static found => found.Get<T>() != null)?.Get<T>();
 
     /// <summary>Every component of a kind on this object and its descendants, each object before its children.</summary>
-    public IEnumerable<T> GetAll<T>(bool includeInactive = true) where T : class =>
-        Tree().Where(found => includeInactive || found.IsActive).SelectMany(found => found.Components).OfType<T>();
+    public IEnumerable<T> GetAll<T>(bool includeInactive = true) where T : class
+    {
+        var all = new List<T>();
+        CollectAll(all, includeInactive);
+        return all;
+    }
 
     /// <summary>The first descendant of that name, active or not.</summary>
-    public SceneObject? Find(string name) => Tree().Skip(1).FirstOrDefault(found => found.Name == name);
+    public SceneObject? Find(string name) => FindBelow(found => found.Name == name);
 
     /// <summary>This object and its descendants, each before its children.</summary>
     public List<SceneObject> Tree()
@@ -166,6 +170,41 @@ public sealed partial class SceneObject
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
 
     internal void Detach(Component component) => components?.Remove(component);
+
+    internal void CollectAll<T>(List<T> all, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !IsActive)
+        {
+            return;
+        }
+
+        foreach (var component in CollectionsMarshal.AsSpan(components))
+        {
+            if (component is T found)
+            {
+                all.Add(found);
+            }
+        }
+
+        foreach (var child in CollectionsMarshal.AsSpan(children))
+        {
+            child.CollectAll(all, includeInactive);
+        }
+    }
+
+    /// <summary>The first descendant that passes a test, each object coming before its children.</summary>
+    internal SceneObject? FindBelow(Func<SceneObject, bool> passes)
+    {
+        foreach (var child in CollectionsMarshal.AsSpan(children))
+        {
+            if ((passes(child) ? child : child.FindBelow(passes)) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     private void NoteReparented()
     {
