@@ -9,43 +9,44 @@ namespace Tovak.Desktop;
 /// </summary>
 internal sealed class Atlas(Func<int, int, Page> createPage, bool isStill) : IDisposable
 {
-    private const int PageSize = 2048;
     private const int RungsPerDoubling = 2;
     private const int LowestRung = -12;
     private const int FramesToSettle = 8;
 
-    /// <summary>A picture longer than this gets a page of its own, and no more pixels than the window shows of it.</summary>
+    /// <summary>What is shown at many times its size is a glow or a shade, which has no detail to gain.</summary>
+    private const int HighestRung = 3;
+
+    /// <summary>A picture longer than this gets no more pixels than the window shows of it.</summary>
     private const int LargeSide = 1024;
     private const int LargestSide = 4096;
-    private const long LeastBudget = 4L * PageSize * PageSize;
 
     private readonly Dictionary<(Sprite? Sprite, Glyph Glyph), List<Rung>> ladders = [];
-    private readonly List<Page> pages = [];
+    private readonly AtlasPages pages = new(createPage);
     private Patch? white;
     private float pixelScale;
-    private long area;
-    private long budget = LeastBudget;
     private int frame;
-    private int clearedFrame;
 
     /// <summary>An opaque white patch, for solid colours.</summary>
-    public Patch White => white ??= Store(new Raster([uint.MaxValue], 1, 1, Vector2.Zero, Vector2.One));
+    public Patch White => white ??= pages.Store(new Raster([uint.MaxValue], 1, 1, Vector2.Zero, Vector2.One));
 
-    /// <summary>Starts afresh for another window size, or when what past screens left behind takes too much room.</summary>
+    /// <summary>Starts afresh for another window size, and forgets what past screens left behind when it takes too much room.</summary>
     public void BeginFrame(float pixelsPerCanvasUnit)
     {
-        if (++frame == clearedFrame + 1)
-        {
-            budget = Math.Max(LeastBudget, area * 2);
-        }
-
-        if (pixelsPerCanvasUnit != pixelScale || area > budget)
+        frame++;
+        if (pixelsPerCanvasUnit != pixelScale)
         {
             Dispose();
             pixelScale = pixelsPerCanvasUnit;
-            clearedFrame = frame;
+        }
+
+        var view = DrawList.CanvasSize * pixelScale;
+        while (pages.DropStalest(frame, viewArea: view.X * view.Y) is { } dropped)
+        {
+            Forget(dropped);
         }
     }
+
+    public void NoteShown(Page page) => page.ShownInFrame = frame;
 
     /// <summary>The patch for a quad's sprite or glyph, or null when it shows nothing.</summary>
     public Patch? Find(in Quad quad)
@@ -86,15 +87,14 @@ internal sealed class Atlas(Func<int, int, Page> createPage, bool isStill) : IDi
 
     public void Dispose()
     {
-        pages.ForEach(page => page.Dispose());
-        pages.Clear();
+        pages.Dispose();
         ladders.Clear();
         white = null;
-        area = 0;
     }
 
     /// <summary>Rung 0 is twice the natural size. The slack keeps a picture that breathes a little on one rung.</summary>
-    private static int RungOf(float detail) => (int)MathF.Max(LowestRung, MathF.Floor(MathF.Log2(detail) * RungsPerDoubling + 0.3f));
+    private static int RungOf(float detail) =>
+        (int)Math.Clamp(MathF.Floor(MathF.Log2(detail) * RungsPerDoubling + 0.3f), LowestRung, HighestRung);
 
     private Patch? Make(in Quad quad, List<Rung> ladder, int x, int y)
     {
@@ -102,28 +102,18 @@ internal sealed class Atlas(Func<int, int, Page> createPage, bool isStill) : IDi
         var size = quad.Sprite?.Size ?? new Vector2(quad.Glyph.Size);
         scale = Vector2.Min(scale, Vector2.Clamp(scale * 0.6f, new Vector2(LargeSide) / size, new Vector2(LargestSide - 2) / size));
         var raster = quad.Sprite is { } sprite ? SpriteArt.Rasterise(sprite, scale) : GlyphArt.Rasterise(quad.Glyph, scale);
-        var patch = raster is null ? null : Store(raster);
+        var patch = raster is null ? null : pages.Store(raster);
         ladder.RemoveAll(rung => rung.X == x && rung.Y == y);
         ladder.Add(new Rung { X = x, Y = y, IsMade = true, Patch = patch });
         return patch;
     }
 
-    private Patch Store(Raster raster)
+    private void Forget(Page page)
     {
-        var (width, height) = (raster.Width + 2, raster.Height + 2);
-        for (var i = 0; ; i++)
+        white = white?.Page == page ? null : white;
+        foreach (var ladder in ladders.Values)
         {
-            if (i == pages.Count)
-            {
-                pages.Add(Math.Max(raster.Width, raster.Height) > LargeSide ? createPage(width, height) : createPage(PageSize, PageSize));
-                area += pages[i].Width * pages[i].Height;
-            }
-
-            if (pages[i].Reserve(width, height) is var (x, y))
-            {
-                pages[i].Write(x, y, width, height, raster.WithRim());
-                return Patch.Of(raster, pages[i], x + 1, y + 1);
-            }
+            ladder.RemoveAll(rung => rung.Patch?.Page == page);
         }
     }
 

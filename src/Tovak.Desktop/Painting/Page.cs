@@ -12,6 +12,9 @@ public abstract class Page(int width, int height) : IDisposable
 
     public int Height => height;
 
+    /// <summary>The atlas's frame in which something on it was last painted.</summary>
+    internal int ShownInFrame { get; set; }
+
     /// <summary>Writes a block of premultiplied RGBA pixels.</summary>
     public abstract void Write(int x, int y, int blockWidth, int blockHeight, uint[] pixels);
 

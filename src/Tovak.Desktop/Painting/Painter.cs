@@ -7,6 +7,7 @@ public abstract class Painter : IDisposable
 
     private readonly Vertex[] batch = new Vertex[BatchSize];
     private readonly Polygon polygon = new();
+    private readonly List<Patch?> patches = [];
     private readonly Atlas atlas;
     private readonly TexturePages textures;
     private int batched;
@@ -43,15 +44,22 @@ public abstract class Painter : IDisposable
         var scale = viewSize / DrawList.CanvasSize;
         canvasToView = new Matrix3x2(scale.X, 0, 0, -scale.Y, viewSize.X / 2, viewSize.Y / 2);
 
+        // Every picture is found, or made, before any is drawn: writing to a page that is being drawn from waits for that drawing.
+        patches.Clear();
+        foreach (ref readonly var quad in list.Quads)
+        {
+            patches.Add(PatchOf(quad));
+        }
+
         if (list.Background != cleared)
         {
             var all = Clip.WholeCanvas;
-            Add(new Quad { Transform = Matrix3x2.Identity, Min = all.Min, Max = all.Max, Clip = all, Tint = list.Background });
+            Add(new Quad { Transform = Matrix3x2.Identity, Min = all.Min, Max = all.Max, Clip = all, Tint = list.Background }, atlas.White);
         }
 
-        foreach (ref readonly var quad in list.Quads)
+        for (var i = 0; i < patches.Count; i++)
         {
-            Add(quad);
+            Add(list.Quads[i], patches[i]);
         }
 
         Flush();
@@ -64,17 +72,20 @@ public abstract class Painter : IDisposable
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    private void Add(in Quad quad)
-    {
-        var isGlyph = quad.Glyph.Size > 0;
-        var transform = isGlyph ? OnWholePixelRow(quad.Transform) : quad.Transform;
-        if (quad.Tint.A <= 0 || !Matrix3x2.Invert(transform, out var canvasToPicture) || IsOutOfSight(quad))
-        {
-            return;
-        }
+    private static bool IsSolid(in Quad quad) => quad is { Glyph.Size: 0, Sprite: null, Texture: null };
 
-        var isSolid = !isGlyph && quad.Sprite is null && quad.Texture is null;
-        if ((isSolid ? atlas.White : quad.Texture is { } texture ? textures.Find(texture) : atlas.Find(quad)) is not { } patch)
+    /// <summary>Null when the quad shows nothing.</summary>
+    private Patch? PatchOf(in Quad quad) =>
+        quad.Tint.A <= 0 || quad.Transform.GetDeterminant() == 0 || IsOutOfSight(quad) ? null
+        : IsSolid(quad) ? atlas.White
+        : quad.Texture is { } texture ? textures.Find(texture)
+        : atlas.Find(quad);
+
+    private void Add(in Quad quad, Patch? patch)
+    {
+        var (isGlyph, isSolid) = (quad.Glyph.Size > 0, IsSolid(quad));
+        var transform = isGlyph ? OnWholePixelRow(quad.Transform) : quad.Transform;
+        if (patch is null || !Matrix3x2.Invert(transform, out var canvasToPicture))
         {
             return;
         }
@@ -148,6 +159,7 @@ public abstract class Painter : IDisposable
     {
         if (batched > 0)
         {
+            atlas.NoteShown(batchPage!);
             Fill(batch, batched, batchPage!, batchBlend);
             batched = 0;
         }

@@ -12,6 +12,7 @@ public static class SpriteArt
 
     // The SVG reader keeps tables of its own that two threads must not fill at once.
     private static readonly Lock Parsing = new();
+    private static int waiting;
 
     /// <summary>Draws a sprite in its own pixels, with y down.</summary>
     public static void Draw(Sprite sprite, SKCanvas canvas)
@@ -30,15 +31,19 @@ public static class SpriteArt
 
     private static void Preload()
     {
-        foreach (var whole in Sprite.Names.Select(Sprite.FindOptional).OfType<Sprite>())
-        {
-            foreach (var sprite in whole.Parts.Where(part => !part.IsPoint).Prepend(whole))
-            {
-                DrawingOf(sprite);
+        // The longest files first: theirs is the parsing that would be felt, and the title's picture is one of them.
+        var wholes = from file in Assets.Index("Sprites", ".svg")
+                     orderby new FileInfo(file.Value).Length descending
+                     select Sprite.FindOptional(file.Key);
 
-                // Lets a frame that needs a sprite right now go first.
-                Thread.Sleep(1);
-            }
+        // A picture in parts is seldom shown whole, so that can wait until everything else is ready.
+        var pieces = wholes.OfType<Sprite>().SelectMany(whole => whole.Parts.Where(part => !part.IsPoint).DefaultIfEmpty(whole));
+        foreach (var sprite in pieces.Concat(wholes.OfType<Sprite>()))
+        {
+            DrawingOf(sprite);
+
+            // Lets a frame that needs a sprite right now go first.
+            SpinWait.SpinUntil(static () => Volatile.Read(ref waiting) == 0);
         }
     }
 
@@ -49,8 +54,10 @@ public static class SpriteArt
             return drawing;
         }
 
+        Interlocked.Increment(ref waiting);
         lock (Parsing)
         {
+            Interlocked.Decrement(ref waiting);
             return Drawings.GetOrAdd(sprite, Parse);
         }
     }
