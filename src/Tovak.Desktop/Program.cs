@@ -32,8 +32,6 @@ internal static class Program
                 DataFolder = Path.GetFullPath(arguments.Text("--data") ?? DataFolder.Default),
                 IsDev = isDev,
                 FirstScene = arguments.Scene(isDev, Game.Content),
-                OpenLink = Links.Open,
-                DecodePicture = Pictures.Decode,
                 Log = (level, line) => Console.Error.WriteLine($"[{level}] {line}"),
             };
             arguments.End();
@@ -49,26 +47,12 @@ internal static class Program
 
     private static void Run(AppOptions options)
     {
-        SpriteArt.StartPreloading();
-
-        // The window comes first, still hidden: where it cannot open, nothing has been written yet.
-        using var window = Window.Open();
-        using var claim = DataFolder.Claim(options.DataFolder);
-        using var speakers = Speakers.Open();
-        using var app = new App(Game.Content, options with { Audio = speakers ?? options.Audio });
-        using var onInterrupt = QuitOn(PosixSignal.SIGINT, app);
-        using var onTerminate = QuitOn(PosixSignal.SIGTERM, app);
-
-        var list = new DrawList();
-        var pacer = new FramePacer();
-        while (!app.HasQuit)
+        using var host = new GameHost(options);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, host.App);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, host.App);
+        while (!host.App.HasQuit)
         {
-            var seconds = pacer.Next(app.TargetFrameRate);
-            window.PassEvents(app);
-            app.Frame(seconds);
-            speakers?.Update();
-            app.Draw(list);
-            window.Show(list);
+            host.Frame(host.AwaitFrame());
         }
     }
 

@@ -1,5 +1,6 @@
 using Tovak.Desktop;
 using Tovak.Tools;
+using Tovak.Tools.Bench;
 using Tovak.Tools.Campaign;
 using Tovak.Tools.Sounds;
 
@@ -12,6 +13,7 @@ using Tovak.Tools.Sounds;
     (SoakVerb.Usage, SoakVerb.Run),
     (CrashVerb.Usage, CrashVerb.Run),
     (CampaignVerb.Usage, CampaignVerb.Run),
+    (BenchVerb.Usage, BenchVerb.Run),
 ];
 
 // A verb's name is the first word of its usage.

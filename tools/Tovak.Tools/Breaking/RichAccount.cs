@@ -41,7 +41,7 @@ internal static partial class RichAccount
         }
     }
 
-    private static void FillBag(Random dice)
+    public static void FillBag(Random dice)
     {
         ItemData[] items = [.. DataTable.Item.Rows];
         dice.Shuffle(items);
@@ -70,10 +70,7 @@ internal static partial class RichAccount
                     select new TileIndex(CenterTile + 3 * x, CenterTile + 3 * y);
         foreach (var (id, plot) in craftIds.Zip(plots.Skip(1).Where(IsClear)))
         {
-            var tile = grid.CreateTile(plot);
-            camp.CreateCraft(tile, id);
-            grid.HideTile(tile);
-            PlayerObject.Current.CraftEnergy++;
+            Play.PutUp(id, plot.x - CenterTile, plot.y - CenterTile);
         }
 
         camp.SaveAll();

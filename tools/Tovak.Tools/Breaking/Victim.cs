@@ -14,14 +14,7 @@ internal sealed class Victim : IDisposable
 
     public Victim(string folder, int seed)
     {
-        var program = Environment.ProcessPath!;
-        string[] entry = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Victim).Assembly.Location] : [];
-        process = Process.Start(new ProcessStartInfo(program, [.. entry, "crash", "--victim", folder, "--from", $"{seed}"])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+        process = OwnProcess.Start("crash", "--victim", folder, "--from", $"{seed}");
         complaint = process.StandardError.ReadToEndAsync();
     }
 

@@ -52,6 +52,15 @@ public sealed partial class Play
         return CraftAt(x, y) is { } built && built.UniqueID == craftId ? built : throw Failure($"{craftId} was not built on ({x}, {y}).");
     }
 
+    /// <summary>Puts a structure on a free tile at once, without menu or materials. The camp is not stored.</summary>
+    public static void PutUp(int craftId, int x, int y)
+    {
+        var tile = TileManager.Instance.CreateTile(new TileIndex(CenterTile + x, CenterTile + y));
+        CraftManager.Instance.CreateCraft(tile, craftId);
+        TileManager.Instance.HideTile(tile);
+        PlayerObject.Current.CraftEnergy++;
+    }
+
     /// <summary>Opens the build menu, unless it is open.</summary>
     public void OpenBuild()
     {

@@ -13,13 +13,15 @@ public sealed partial class Play
     /// <summary>A new account, past the tutorial, in a running game scene: the world stands and the player is on his feet.</summary>
     /// <param name="isBare">The world has no resources, so that nothing is in a test's way, and it is built faster.</param>
     /// <param name="account">Changes the account before the scene is built: its character, its bundles, its tutorial flag.</param>
-    public static Play NewRun(int seed = 1, bool isBare = false, bool isDev = false, Action<UserDataManager>? account = null)
+    public static Play NewRun(
+        int seed = 1, bool isBare = false, bool isDev = false, Action<UserDataManager>? account = null, string? dataFolder = null)
     {
         var isFirstStart = true;
         var game = new Play(new PlayOptions
         {
             Seed = seed,
             IsDev = isDev,
+            DataFolder = dataFolder,
             Scene = SceneNames.Game,
             Content = Game.Content with { Services = Services },
         });
