@@ -1,21 +1,19 @@
 namespace Tovak;
 
-/// <summary>The dark over the world: a colour that multiplies it, a haze of the hour's hue, a vignette that closes in, and the lights.</summary>
+/// <summary>The dark over the world: a colour that multiplies it, the hour's own hue, edges that close in, and the lights.</summary>
 public sealed class NightShade : Component
 {
     /// <summary>The <see cref="Proportion"/> of full evening or night.</summary>
     public const float Full = 1.1f;
 
-    private static readonly Color Sunset = Color.FromHex(0xb84050);
-    private static readonly Color Moonlight = Color.FromHex(0x2c50e0).WithAlpha(0.56f);
-    private static readonly Color DuskEdge = Color.FromHex(0x8a2c1c);
-    private static readonly Color NightEdge = Color.FromHex(0x0b1240);
-
     public required Image tintImage;
 
-    /// <summary>Multiplying alone leaves grass green at any hour: the low sun gilds it, and the moon lays blue over it.</summary>
-    public required Image hazeImage;
-    public required Image vignetteImage;
+    /// <summary>Multiplying alone leaves grass green at any hour, so the low sun gilds it.</summary>
+    public required Image sunsetImage;
+    public required Image duskVignette;
+
+    /// <summary>The moon's blue and the dark edges in one picture: each layer over the whole screen is dear to paint.</summary>
+    public required Image nightVignette;
     public required NightLights lights;
 
     public Color Color { get; set; } = Color.White;
@@ -33,10 +31,8 @@ public sealed class NightShade : Component
     protected override void OnLateUpdate()
     {
         var tint = tintImage.Color = Color.Lerp(Color.White, Color, Proportion);
-        var (haze, blend) = tint.B > tint.R ? (Moonlight, Blend.Alpha) : (Sunset, Blend.Brighten);
-        (hazeImage.Color, hazeImage.Blend) = (haze.WithAlpha(haze.A * MathF.Abs(tint.B - tint.R)), blend);
-        var darkness = lights.Alpha = Maths.Clamp01(2.4f * (1 - tint.R));
-        var closing = Maths.Clamp01(MathF.Max(0.85f * darkness, 1.4f * (1 - tint.B)));
-        vignetteImage.Color = Color.Lerp(DuskEdge, NightEdge, darkness).WithAlpha(closing);
+        var warmth = sunsetImage.Alpha = Maths.Clamp01(tint.R - tint.B);
+        duskVignette.Alpha = Maths.Clamp01(1.4f * warmth);
+        nightVignette.Alpha = lights.Alpha = Maths.Clamp01(2.4f * (1 - tint.R));
     }
 }

@@ -62,10 +62,11 @@ public static class GameScreen
     private static NightShade BuildNight()
     {
         var tint = Kit.Make("Tint", new Image { Blend = Blend.Multiply, BlocksPointer = false }).Fill();
-        var haze = Kit.Make("Haze", new Image { Color = Color.Clear, BlocksPointer = false }).Fill();
-        var vignette = Kit.Picture("fx_vignette").Colored(Color.White.WithAlpha(0)).Fill();
-        var lights = Kit.Make("Lights", new NightLights { Alpha = 0 }).Fill();
-        return Kit.Box(tint, haze, vignette, lights).Fill().Hidden().In(Canvas.Make("Night", CanvasOrder.Night).Object)
-            .Object.Add(new NightShade { tintImage = tint, hazeImage = haze, vignetteImage = vignette, lights = lights });
+        var sunset = Kit.Make("Sunset", new Image { Color = Color.FromHex(0xb84050), Blend = Blend.Brighten, BlocksPointer = false }).Fill();
+        var (dusk, night) = (Kit.Picture("fx_dusk").Fill(), Kit.Picture("fx_night").Fill());
+        var lights = Kit.Make("Lights", new NightLights()).Fill();
+        sunset.Alpha = dusk.Alpha = night.Alpha = lights.Alpha = 0;
+        return Kit.Box(tint, sunset, dusk, night, lights).Fill().Hidden().In(Canvas.Make("Night", CanvasOrder.Night).Object).Object
+            .Add(new NightShade { tintImage = tint, sunsetImage = sunset, duskVignette = dusk, nightVignette = night, lights = lights });
     }
 }
