@@ -6,7 +6,10 @@ public static class Glows
     /// <summary>The player is never lost in the dark.</summary>
     public static Glow Lantern() => new() { radius = 3.1f, color = Color.FromHex(0xac7000) };
 
-    public static Glow Fire(float radius) => new() { radius = radius, color = Color.FromHex(0x8c3400) };
+    public static Glow Fire() => new() { radius = 1.6f, color = Color.FromHex(0x8c3400) };
+
+    /// <summary>Small and hot, to be seen from across the camp.</summary>
+    public static Glow Embers(float radius) => new() { radius = radius, color = Color.FromHex(0xe05800) };
 
     /// <summary>Enough to make out a turret, and what stands at it.</summary>
     public static Glow Lamp() => new() { radius = 0.9f, color = Color.FromHex(0x442c00) };

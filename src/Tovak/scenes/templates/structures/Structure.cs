@@ -103,9 +103,9 @@ public sealed class Structure
 
     private static Glow? GlowOf(string? part) => part switch
     {
-        "flame" => Glows.Fire(1.5f),
-        "embers" => Glows.Fire(0.9f),
-        "light" => Glows.Fire(0.3f),
+        "flame" => Glows.Fire(),
+        "embers" => Glows.Embers(0.75f),
+        "light" => Glows.Embers(0.25f),
         _ => null,
     };
 
