@@ -51,7 +51,7 @@ public sealed partial class Proofreader(LocalizingTable texts, eLanguageType lan
         box.Min.X - Slack <= text.Min.X && text.Max.X <= box.Max.X + Slack
         && box.Min.Y - Slack <= text.Min.Y && text.Max.Y <= box.Max.Y + Slack;
 
-    /// <summary>A label that sizes itself always fits its own rectangle, but may burst the rows and columns that it is laid out in.</summary>
+    /// <summary>A label that sizes itself always fits its own rectangle, but may burst the panel that it is laid out in.</summary>
     private static bool BurstsItsLayout(Label label, Rect text) => Lineage(label.Object)
         .TakeWhile(widget => widget.Get<UiRect>() is { Floats: false } && widget.Parent?.Get<Layout>() != null)
         .Select(widget => widget.Parent!)

@@ -42,12 +42,15 @@ internal sealed partial class Tour
     }
 
     private static string Slug(CraftObject craft) =>
-        LocalizingDataManager.Table.Find(DataTable.Craft[craft.UniqueID].UnitNameKey, eLanguageType.EN)!.Replace(' ', '-').ToLowerInvariant();
+        LocalizingDataManager.Table.Find(DataTable.Craft[craft.UniqueID].UnitNameKey, eLanguageType.EN)!
+            .Replace(' ', '-').ToLowerInvariant();
 
     /// <summary>Every item's toast and every badge's pop-up, and then all that the HUD can show at once.</summary>
     private void ReadHud()
     {
         var hud = PlayerGUIManager.Instance;
+        var gear = User.GetInventoryList(User.GetInventoryType(DataTable.Item[ItemIds.Pistol].ItemType));
+        game.Player.ToggleEquip(gear[0]);
         game.Wait(1);
         See("day");
         foreach (var badge in hud.foodSkillDic.Keys)
@@ -89,6 +92,13 @@ internal sealed partial class Tour
 
         game.Choose("Quests");
         Browse("quests", Shown<QuestUI>()[0]);
+        foreach (var type in Enum.GetValues<QuestType>())
+        {
+            // The repeat quests are drawn by chance, and have the narrowest rows.
+            Shown<QuestSlot>()[0].SetDsc(LocalizingDataManager.GetText(QuestManager.GetDsc(type)));
+            Read();
+        }
+
         game.Choose("미션");
         var list = Shown<QuestUI>()[0].missionScroll;
         for (var cell = 0; cell < list.TotalCount; cell += 4)
