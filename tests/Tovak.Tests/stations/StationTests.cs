@@ -166,6 +166,21 @@ public class StationTests
         Assert.Equal((4, true, 1), (User.UserJewel, grill.IsComplete, Time.Scale));
     }
 
+    [Fact]
+    public void AJobThatEndsWhileItsHurryWindowOpensIsNotHurried()
+    {
+        using var game = Play.NewRun(isBare: true);
+        var grill = game.Station<GrillObject>(Campfire);
+        grill.Making(RoastCarrot);
+        game.Wait(0.4f);
+        game.ClickBubble(grill);
+        grill.SetBreak(true);
+        var gems = User.UserJewel;
+        game.Click("즉시 완료");
+        game.Wait(1);
+        Assert.Equal((gems, 0, false, 1), (User.UserJewel, grill.MakingID, TimerManager.Instance.GetTimer(grill) != null, Time.Scale));
+    }
+
     [Theory]
     [InlineData(Campfire, BakedApple)]
     [InlineData(ToolWorkshop, BasicToolkit)]

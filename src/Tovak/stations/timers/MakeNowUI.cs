@@ -27,7 +27,7 @@ public sealed class MakeNowUI : PausingUI
 
     public void OnClickCreate()
     {
-        if (timerObject.MakingNow(makingNowPrice))
+        if (!timerObject.IsCountingDown || timerObject.MakingNow(makingNowPrice))
         {
             Hide();
         }

@@ -59,9 +59,18 @@ public class TimerObject : CraftObject
         InteractionManager.Instance?.Hide(Object);
     }
 
+    /// <summary>A job is counting down: neither idle nor ready to collect.</summary>
+    public bool IsCountingDown => MakingID > 0 && !IsComplete;
+
     /// <summary>Finishes the job at once for gems, or says that they are short.</summary>
     public bool MakingNow(int _price)
     {
+        // An enemy can wreck the station in the very frame that offers to hurry its job.
+        if (!IsCountingDown)
+        {
+            return false;
+        }
+
         if (!User.IsHasJewel(_price))
         {
             MessageBoxManager.Instance.Show("잼이 부족합니다.", null, false);
