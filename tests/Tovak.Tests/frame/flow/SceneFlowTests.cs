@@ -60,6 +60,23 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void TheBackKeyOnTheTitleAsksBeforeItLeaves_AndKeepsTheSavedRun()
+    {
+        using var game = AtTitle();
+        (User.IsContinue, User.Days) = (true, 7);
+
+        game.Key(Key.Escape);
+        game.Until("Exit Game?");
+        game.Choose("NO");
+
+        Assert.Equal((SceneNames.Title, true, 7), (Scene.Current.Name, User.IsContinue, User.Days));
+        Assert.False(game.App.HasQuit);
+        game.Click("Start");
+        game.UntilLoaded(SceneNames.Game);
+        Assert.Equal(7, User.Days);
+    }
+
+    [Fact]
     public void ARunFromBeforeTheReworkIsBoughtOutOnce()
     {
         using var game = Play.Start();
