@@ -123,10 +123,20 @@ public sealed class PhysicsTests(ITestOutputHelper output) : IDisposable
         }
 
         Lap();
-        var (bytes, watch) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         Lap();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
-        output.WriteLine($"{Stopwatch.GetElapsedTime(watch).TotalMilliseconds / 120:F3} ms a step");
+
+        // The best of a few laps, since a busy machine only ever adds to a lap.
+        var best = double.MaxValue;
+        for (var lap = 0; lap < 5; lap++)
+        {
+            var watch = Stopwatch.GetTimestamp();
+            Lap();
+            best = Math.Min(best, Stopwatch.GetElapsedTime(watch).TotalMilliseconds / 120);
+        }
+
+        output.WriteLine($"{best:F3} ms a step");
 
         void Lap()
         {

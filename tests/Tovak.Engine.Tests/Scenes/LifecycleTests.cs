@@ -69,6 +69,41 @@ public class LifecycleTests
         Assert.Equal(["local:destroy", "local:create", "local:start", "kept:quit", "local:quit"], heard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingReachesEveryComponentAndWhatTheyStoreThenIsOnTheDisk(bool quits)
+    {
+        using var test = new TestApp(Content(() => new SceneObject("local").Add(new Leaver(heard))));
+        var kept = new SceneObject("kept").Add(new Leaver(heard)).Object;
+        kept.KeepAcrossScenes();
+        kept.SetActive(false);
+        test.Frames();
+
+        Action leave = quits ? test.App.Quit : () => test.App.SetFocus(false);
+        leave();
+
+        string[] callbacks = quits ? ["quit"] : ["focus False", "pause True"];
+        Assert.Equal(callbacks.SelectMany(callback => new[] { $"kept:{callback}", $"local:{callback}" }).Order(), heard.Order());
+        var file = File.ReadAllText(Preferences.Current.FilePath);
+        Assert.All(heard, callback => Assert.Contains(callback, file));
+    }
+
+    [Fact]
+    public void AFailingCallbackEndsOnlyItselfAndALongFrameIsCutShort()
+    {
+        using var test = new TestApp();
+        var failing = new SceneObject("failing").Add(new Failing());
+        var neighbour = new SceneObject("neighbour", failing.Object).Add(new Probe(heard));
+        test.App.Frame(5);
+        test.Frames(2);
+
+        Assert.Equal((3, 3), (failing.Updates, neighbour.Updates));
+        Assert.Equal(3, test.Errors.Count(error => error.Contains(nameof(Failing))));
+        Assert.Equal(0.1 + 2 / 60.0, Time.Now, 1e-6);
+        test.Errors.Clear();
+    }
+
     [Fact]
     public void ANewApplicationSharesNothingWithTheLast()
     {
@@ -100,4 +135,32 @@ public class LifecycleTests
     private static AppContent Content(Action build) => new() { Scenes = [new("Scene", build)] };
 
     private Probe Probed(string name) => new SceneObject(name).Add(new Probe(heard));
+
+    /// <summary>Stores each way of being left, as the game's savers do.</summary>
+    private sealed class Leaver(List<string> heard) : Component
+    {
+        protected override void OnFocus(bool hasFocus) => Note($"focus {hasFocus}");
+
+        protected override void OnPause(bool isPaused) => Note($"pause {isPaused}");
+
+        protected override void OnQuit() => Note("quit");
+
+        private void Note(string callback)
+        {
+            var line = $"{Object.Name}:{callback}";
+            heard.Add(line);
+            Preferences.Current.SetBool(line, true);
+        }
+    }
+
+    private sealed class Failing : Component
+    {
+        public int Updates { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            Updates++;
+            throw new InvalidOperationException();
+        }
+    }
 }

@@ -34,6 +34,39 @@ public class DataTableTests
     }
 
     [Fact]
+    public void RowsHoldTheirWorkedValues()
+    {
+        Assert.Equal((0, 2000f), (DataTable.Unit[50003].UnitScore, DataTable.Unit[21001].UnitAttackDamage));
+        Assert.Equal(
+            (10102, 10202),
+            (DataTable.Unit.GetCharaterData(10001)!.GetLimitSkillID(), DataTable.Unit.GetCharaterData(10002)!.GetLimitSkillID()));
+        Assert.All(DataTable.Unit.Rows.Concat(DataTable.Craft.Rows), row => Assert.Equal(1.5f, row.UnitTraceRange));
+
+        // A door is priced by its fence.
+        Assert.Null(DataTable.Mat.GetData(11003) ?? DataTable.Mat.GetData(11001) ?? DataTable.Mat.GetData(200001));
+        Assert.NotNull(DataTable.Mat.GetData(10003));
+        Assert.Null(DataTable.Mat[20001].UnlockInfo);
+        Assert.Equal(new MatInfo(20003, 1), DataTable.Mat[20102].RepairInfo);
+        Assert.Equal([new MatInfo(20003, 20)], DataTable.Mat[20102].UpgradeInfo);
+        Assert.Equal([(20006, 5), (30007, 5), (10006, 5)], DataTable.Mat[100013].CraftInfo.Select(mat => (mat.MatID, mat.Count)));
+        Assert.Equal("흑단나무 울타리", DataTable.Craft[11006].UnitNameKey);
+
+        Assert.All(new[] { 8, 1001, 30001, 2001, 50001 }, id => Assert.Equal(999, DataTable.Item[id].ItemMaxCount));
+        Assert.All(new[] { 1002, 1007, 1009, 1023, 30002, 10101, 10102, 10103 }, id => Assert.Null(DataTable.Item.GetData(id)));
+        var eggs = new[] { 2001, 2002, 2003 }.Select(egg => DataTable.Item[egg].ItemType);
+        Assert.Equal([ItemType.Cloth, ItemType.Wood, ItemType.Stone], eggs);
+        Assert.Equal((1f, 1f), (DataTable.Item.GetToolkitData(90004)!.ToolAddDamage, DataTable.Item.GetToolkitData(90002)!.ToolAddDamage));
+        Assert.All(
+            DataTable.Item.Rows.OfType<WeaponData>().Where(weapon => weapon.UniqueID is >= 50001 and <= 50027),
+            weapon => Assert.Equal((weapon.IsLong ? 3 : 0, weapon.IsLong || !weapon.IsGun), (weapon.AttackRange, true)));
+
+        Assert.Equal((0, true), (DataTable.Making[1014].MatInfo.Length, DataTable.Making.GetEggData(1019) == null));
+        Assert.Equal(
+            [10101, 10102, 10201, 10202, 10301, 10302, 10401, 10402, 10501, 10502], DataTable.Skill.GetIDList(10101, 10502));
+        Assert.Equal([50001, 50002, 50003, 50004], DataTable.Skill.GetIDList(50001, 50005));
+    }
+
+    [Fact]
     public void EveryIdThatARowNamesHasARow()
     {
         int[] items =

@@ -19,6 +19,19 @@ public class InventoryTests : SavedDataTest
     }
 
     [Fact]
+    public void SortingATabPutsLowIdsFirst()
+    {
+        foreach (var (id, count) in new[] { (30004, 3), (30001, 20), (30003, 7) })
+        {
+            User.AddInventory(id, count);
+        }
+
+        User.SortInventory(InventoryType.Wood);
+        var stacks = User.GetInventoryList(InventoryType.Wood).Select(entry => (entry.UniqueID, entry.Count));
+        Assert.Equal([(30001, 20), (30003, 7), (30004, 3)], stacks);
+    }
+
+    [Fact]
     public void EquipmentTakesASlotAPieceAndIsPaidFirstToLast()
     {
         Assert.Equal(1, Enumerable.Range(0, 17).Sum(_ => User.AddInventory(50001, 1)));
