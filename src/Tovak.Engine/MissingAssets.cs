@@ -5,6 +5,9 @@ public sealed class MissingAssets
 {
     private readonly HashSet<(string Kind, string Name)> reported = [];
 
+    /// <summary>How the log line about a missing asset begins.</summary>
+    public const string Preamble = "There is no ";
+
     public static IReadOnlyCollection<(string Kind, string Name)> All => Reported;
 
     private static HashSet<(string Kind, string Name)> Reported => (Shared<MissingAssets>.Value ??= new MissingAssets()).reported;
@@ -13,7 +16,7 @@ public sealed class MissingAssets
     {
         if (App.IsRunning && Reported.Add((kind, name)))
         {
-            Log.Warning($"There is no {kind} \"{name}\".");
+            Log.Warning($"{Preamble}{kind} \"{name}\".");
         }
     }
 }

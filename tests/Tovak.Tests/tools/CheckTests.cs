@@ -33,6 +33,32 @@ public sealed class CheckTests : IDisposable
         AssertFault(fault, new AssetsAreUsed(Literal.Read("a.cs", source), ["fence_log_3"]));
 
     [Theory]
+    [InlineData("hat_front_pot.svg", "hat_back_pot.svg", null)]
+    [InlineData("icon_gem.svg", "tovak_ui_img_market_gem_1.svg", null)]
+    [InlineData("icon_key.svg", "prompt_key.svg", null)]
+    [InlineData("icon_video.svg", "prompt_rv.svg", "one picture for icon_video and prompt_rv")]
+    [InlineData("fence_log_1.svg", "fence_log_2.svg", "one picture")]
+    [InlineData("door_log_0_damaged.svg", "door_twig_0_damaged.svg", "one picture")]
+    [InlineData("enemy_1_die.ogg", "enemy_2_die.ogg", "one clip for enemy_1_die and enemy_2_die")]
+    public void TwoNamesShowTwoThings(string first, string second, string? fault)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            // Drawings that are laid out apart are still one picture; sounds are compared byte for byte.
+            File.WriteAllText(Path.Combine(folder, first), "<svg>\n  <path d=\"M0 0h9\"/>\n</svg>");
+            File.WriteAllText(Path.Combine(folder, second), second.EndsWith(".svg") ? "<svg> <path d=\"M0 0h9\"/> </svg>" : File.ReadAllText(Path.Combine(folder, first)));
+            File.WriteAllText(Path.Combine(folder, "other.svg"), "<svg><path d=\"M0 0h8\"/></svg>");
+
+            AssertFault(fault, new AssetsAreDistinct(Directory.GetFiles(folder)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData("{0} {1}", "{1:N0} и {0}", null)]
     [InlineData("물", "", "RU is missing")]
     [InlineData("{0} {1}", "{0}", "RU has other placeholders")]

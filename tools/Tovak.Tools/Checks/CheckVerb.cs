@@ -9,7 +9,7 @@ internal static class CheckVerb
     public const string Usage = """
         check [--shots DIR] [--language KR|EN|CN|JP|FR|DE|RU]
             Names every sprite, template, clip, text and glyph that the game asks for and lacks, and every faulty translation.
-            It also names the sprites and clips that nothing uses.
+            It also names the sprites and clips that nothing uses, and any two that are one picture or one sound.
             Then it tours every screen and window in each language, or in one, and names every label that is raw, too small or
             out of its box. --shots saves a picture of each stop.
         """;
@@ -29,6 +29,7 @@ internal static class CheckVerb
         IRule[] rules =
         [
             new AssetNamesAreUnique(),
+            new AssetsAreDistinct([.. Assets.Files("Sprites", ".svg"), .. Assets.Files("Sound", ".ogg")]),
             new AssetsAreReadable(),
             new TextKeysAreUnique(Assets.Files("XML", ".xml")),
             new TextsAreTranslated(texts),

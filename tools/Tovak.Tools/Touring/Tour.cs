@@ -89,6 +89,12 @@ internal sealed partial class Tour(eLanguageType language, string? shotFolder)
         {
             faults.TryAdd(fault, stop);
         }
+
+        // A picture, clip or template whose name the game puts together is asked for only on the way.
+        foreach (var (_, line) in game.Logged.Where(entry => entry.Line.StartsWith(MissingAssets.Preamble)))
+        {
+            faults.TryAdd(line, stop);
+        }
     }
 
     private void Back()
