@@ -67,6 +67,17 @@ public sealed class PetTests : IDisposable
     }
 
     [Fact]
+    public void ANewPetIsOnTheStoredListAtOnce()
+    {
+        var pet = game.Player.AddPet(UnitIds.Owl, "");
+        pet.Save();
+        User.SaveData();
+        game.Crash();
+        game.Continue();
+        Assert.Equal(pet.PetGUID, Assert.Single(game.Player.GetPetArray()).PetGUID);
+    }
+
+    [Fact]
     public void TheResultOpensASecondAfterTheOwnersDeathAndTheStickStoresNoPetBehindIt()
     {
         var pet = game.Player.AddPet(UnitIds.Parrot, "");
