@@ -50,7 +50,8 @@ public sealed class TestControls : Component
     public static void TestMode()
     {
         var user = UserDataManager.Instance;
-        Array.ForEach(TestItems, id => user.AddInventory(id, TestItemCount));
+        // A stack that is already there is topped up as far as the bag allows.
+        Array.ForEach(TestItems, id => user.AddInventory(id, Math.Clamp(user.GetPublicSkillInventoryValue() - user.GetItem(id), 0, TestItemCount)));
         user.RareClothItemCount = user.RareStoneItemCount = user.RareWoodItemCount = TestRareCount;
     }
 

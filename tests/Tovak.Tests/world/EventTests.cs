@@ -37,6 +37,28 @@ public sealed class EventTests
         Assert.Empty(Out);
     }
 
+    [Fact]
+    public void The_merchant_comes_after_two_minutes_away_and_his_clock_stands_still_while_he_is_out()
+    {
+        using var game = Play.NewRun(isBare: true);
+        var merchant = Run.blackMarketObj.Object;
+
+        // A night would end the bare run.
+        Run.currentTime = 1000;
+        game.Wait(119.5f);
+        Assert.False(merchant.IsActive);
+        game.Wait(1);
+        Assert.True(merchant.IsActive);
+
+        game.Wait(60);
+        Assert.True(merchant.IsActive);
+        merchant.SetActive(false);
+        game.Wait(119);
+        Assert.False(merchant.IsActive);
+        game.Wait(1.5f);
+        Assert.True(merchant.IsActive);
+    }
+
     [Theory]
     [InlineData(0.5f, 100, true)]
     [InlineData(1.8f, 124, false)]

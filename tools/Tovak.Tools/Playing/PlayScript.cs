@@ -6,6 +6,9 @@ namespace Tovak.Tools;
 /// <summary>Drives a game by lines of text. Points are pixels of a 540 x 960 picture, from its upper left.</summary>
 public sealed class PlayScript(Play game, TextWriter output)
 {
+    /// <summary>Long enough for the camera and the balloon to come to rest.</summary>
+    private const float BuildRest = 0.35f;
+
     /// <summary>Runs the lines in turn; blank ones and those that begin with # are skipped.</summary>
     /// <exception cref="PlayException">A line failed.</exception>
     public void Run(TextReader script)
@@ -52,6 +55,30 @@ public sealed class PlayScript(Play game, TextWriter output)
             case ["drag", var fromX, var fromY, var toX, var toY]:
                 game.Drag(Point(fromX, fromY), Point(toX, toY));
                 break;
+            case ["held", _, ..]:
+                output.WriteLine($"held: {string.Join(' ', words.Skip(1).Select(id => $"{id}={Held((int)Number(id))}"))} gems={UserDataManager.Instance.UserJewel}");
+                break;
+            case ["build", var id, var x, var y]:
+                game.Place((int)Number(id), (int)Number(x), (int)Number(y));
+                break;
+            case ["choose", var id]:
+                game.Choose((int)Number(id));
+                break;
+            case ["tile", var x, var y]:
+                game.ClickTile(Number(x), Number(y));
+                break;
+            case ["dragtile", var fromX, var fromY, var toX, var toY]:
+                game.Drag(TilePoint(fromX, fromY), TilePoint(toX, toY));
+                game.Wait(BuildRest);
+                break;
+            case ["camp"]:
+                Play.Camp().ForEach(craft => output.WriteLine($"camp: {craft}"));
+                output.WriteLine($"player: {PlayerObject.Current.Position.X:0.00} {PlayerObject.Current.Position.Y:0.00}");
+                if (GameManager.Current.blackMarketObj is { Object.IsActive: true } merchant)
+                {
+                    output.WriteLine($"merchant: {merchant.Position.X:0.00} {merchant.Position.Y:0.00}");
+                }
+                break;
             case ["key", var name]:
                 game.Key(KeyNamed(name));
                 break;
@@ -80,6 +107,16 @@ public sealed class PlayScript(Play game, TextWriter output)
         IsNumber(word, out var number) ? number : throw new PlayException($"{word} is not a number.");
 
     private static Vector2 Point(string x, string y) => Letterbox.OfHeight(Play.ShotHeight).ToCanvas(Number(x), Number(y));
+
+    /// <summary>All of an item in the bag, though a piece of equipment is an entry of its own.</summary>
+    private static int Held(int id) =>
+        Math.Max(
+            UserDataManager.Instance.GetItem(id),
+            Enum.GetValues<UserDataManager.InventoryType>().Sum(tab =>
+                UserDataManager.Instance.GetInventoryList(tab).Where(entry => entry.UniqueID == id).Sum(entry => entry.Count)));
+
+    private static Vector2 TilePoint(string x, string y) =>
+        (Camera.Main ?? throw new PlayException("The scene has no camera.")).WorldToCanvas(Play.TilePlace(Number(x), Number(y)));
 
     private static Key KeyNamed(string name) =>
         name.Equals("Esc", StringComparison.OrdinalIgnoreCase) ? Key.Escape

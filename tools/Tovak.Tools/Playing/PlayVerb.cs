@@ -11,7 +11,12 @@ internal static class PlayVerb
             Plays the game in stepped time by a script (- reads it from the input), one command a line:
               wait SECONDS | until TEXT | expect TEXT | texts | shot FILE.png | restart
               click TEXT | click X Y | drag X Y X Y | key NAME | hold NAME SECONDS
+              build ID X Y | choose ID | tile X Y | dragtile X Y X Y | camp | held ID...
             TEXT is a visible text or a control's name; X and Y are pixels of a shot.
+            Tiles are counted from the camp's centre, x to the upper right and y to the upper left. build places a structure
+            from the bag with its main tile there and confirms it; choose only opens the build menu on its slot; tile clicks a
+            tile and dragtile drags between two. camp lists every structure with its health, and where the player and the
+            merchant stand; held counts items, pieces of equipment and gems.
             --promotion plays in Ireland against a stand-in for Vostrel's service, which asks for consent and then has that to show;
             the command "answers" waits until it has answered.
         """;
