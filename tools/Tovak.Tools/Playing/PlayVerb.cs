@@ -10,7 +10,7 @@ internal static class PlayVerb
         play SCRIPT [--window] [--data DIR] [--seed N] [--dev] [--scene NAME] [--promotion image|slide|update]
             Plays the game in stepped time by a script (- reads it from the input), one command a line:
               wait SECONDS | until TEXT | expect TEXT | texts | shot FILE.png | restart
-              click TEXT | click X Y | drag X Y X Y | key NAME | hold NAME SECONDS
+              click TEXT | click X Y | drag X Y X Y [SECONDS] | key NAME | hold NAME SECONDS | hold X Y SECONDS
             TEXT is a visible text or a control's name; X and Y are pixels of a shot.
             --promotion plays in Ireland against a stand-in for Vostrel's service, which asks for consent and then has that to show;
             the command "answers" waits until it has answered.
