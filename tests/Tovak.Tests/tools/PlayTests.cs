@@ -45,6 +45,7 @@ public class PlayTests
 
     [Theory]
     [InlineData("# the list\nexpect Row 1\ndrag 390 800 390 430\nuntil Row 15\nclick 270 905\nwait 0.5\nkey Esc\nhold w 0.1\ntexts", null)]
+    [InlineData("drag 390 800 390 430 1\nuntil Row 15\nhold 270 905 0.5", null)]
     [InlineData("click Pop\nwait 0.5\nrestart\nexpect Night is falling", null)]
     [InlineData("click Pop\nwait 0.5\nexpect Night is falling", "line 3")]
     [InlineData("click Push", "There is no \"Push\"")]

@@ -128,17 +128,15 @@ public sealed class UnitTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 90)]
-    [InlineData(true, 100)]
-    public void AShotAlwaysEndsEvenWhenFastOrWhenItsShooterIsGone(bool isShooterGone, int healthLeft)
+    [InlineData(null, 90)]
+    [InlineData("shooter", 100)]
+    [InlineData("target", 100)]
+    public void AShotAlwaysEndsEvenWhenFastOrWhenItsShooterOrTargetIsGone(string? gone, int healthLeft)
     {
         var (target, shooter) = (Target(5.2f), Attacker());
         var shot = ProjectileObject.Launch(Shots.Of("shot_arrow", () => new() { speed = 30 }), shooter, target, Vector3.Zero);
         game.Frames(3);
-        if (isShooterGone)
-        {
-            shooter.Object.Destroy();
-        }
+        (gone switch { "shooter" => shooter.Object, "target" => target.Object, _ => null })?.Destroy();
 
         game.Wait(2);
         Assert.False(shot.Exists());

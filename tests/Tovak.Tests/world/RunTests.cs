@@ -63,6 +63,19 @@ public class RunTests
         Assert.Equal((gems, withBonus), (GameManager.Current.GetRewardGem(false), GameManager.Current.GetRewardGem(true)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADevelopersBuildEndsTheRunOnP(bool isDev)
+    {
+        using var game = Play.NewRun(isBare: true, isDev: isDev);
+        game.Key(Key.P);
+        game.Wait(3);
+
+        Assert.Equal(isDev, GUIManager.Instance.gameOverUI.Object.IsActive);
+        Assert.Equal(!isDev, User.IsContinue);
+    }
+
     [Fact]
     public void ARunThatHasEndedStoresNothing()
     {

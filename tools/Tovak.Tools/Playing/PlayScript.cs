@@ -55,6 +55,9 @@ public sealed class PlayScript(Play game, TextWriter output)
             case ["drag", var fromX, var fromY, var toX, var toY]:
                 game.Drag(Point(fromX, fromY), Point(toX, toY));
                 break;
+            case ["drag", var fromX, var fromY, var toX, var toY, var seconds]:
+                game.Drag(Point(fromX, fromY), Point(toX, toY), Number(seconds));
+                break;
             case ["held", _, ..]:
                 output.WriteLine($"held: {string.Join(' ', words.Skip(1).Select(id => $"{id}={Held((int)Number(id))}"))} gems={UserDataManager.Instance.UserJewel}");
                 break;
@@ -81,6 +84,11 @@ public sealed class PlayScript(Play game, TextWriter output)
                 break;
             case ["key", var name]:
                 game.Key(KeyNamed(name));
+                break;
+            case ["hold", var x, var y, var seconds]:
+                game.Press(Point(x, y));
+                game.Wait(Number(seconds));
+                game.Release();
                 break;
             case ["hold", var name, var seconds]:
                 game.Hold(KeyNamed(name), Number(seconds));

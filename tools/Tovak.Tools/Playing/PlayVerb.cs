@@ -10,7 +10,7 @@ internal static class PlayVerb
         play SCRIPT [--window] [--data DIR] [--seed N] [--dev] [--scene NAME] [--promotion image|slide|update]
             Plays the game in stepped time by a script (- reads it from the input), one command a line:
               wait SECONDS | until TEXT | expect TEXT | texts | shot FILE.png | restart
-              click TEXT | click X Y | drag X Y X Y | key NAME | hold NAME SECONDS
+              click TEXT | click X Y | drag X Y X Y [SECONDS] | key NAME | hold NAME SECONDS | hold X Y SECONDS
               build ID X Y | choose ID | tile X Y | dragtile X Y X Y | camp | held ID...
             TEXT is a visible text or a control's name; X and Y are pixels of a shot.
             Tiles are counted from the camp's centre, x to the upper right and y to the upper left. build places a structure
