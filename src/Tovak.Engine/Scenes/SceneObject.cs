@@ -52,12 +52,26 @@ public sealed partial class SceneObject
         get => Siblings.IndexOf(this);
         set
         {
-            Siblings.Remove(this);
+            LeaveSiblings();
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
         }
     }
 
     private List<SceneObject> Siblings => Parent == null ? stage.Roots : Parent.children ??= [];
+
+    /// <summary>
+    /// A screen is built from its leaves up, so what is re-parented was mostly made a moment ago, at the end of a long list
+    /// of roots. Looking from the end keeps building a screen linear in its size.
+    /// </summary>
+    private void LeaveSiblings()
+    {
+        var siblings = Siblings;
+        var index = siblings.LastIndexOf(this);
+        if (index >= 0)
+        {
+            siblings.RemoveAt(index);
+        }
+    }
 
     /// <summary>Makes a child at a local position.</summary>
     public SceneObject AddChild(string name, float x = 0, float y = 0) => new(name, this) { LocalPosition = new Vector3(x, y, 0) };
@@ -140,7 +154,7 @@ public sealed partial class SceneObject
         }
 
         var (position, scale, rotation) = (Position, Scale, Rotation);
-        Siblings.Remove(this);
+        LeaveSiblings();
         Parent = parent;
         Siblings.Add(this);
         MarkMoved();
@@ -228,7 +242,7 @@ public sealed partial class SceneObject
         }
 
         SetActive(false);
-        Siblings.Remove(this);
+        LeaveSiblings();
         foreach (var doomed in Tree())
         {
             for (var i = 0; i < doomed.components?.Count; i++)

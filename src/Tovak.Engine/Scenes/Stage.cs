@@ -3,6 +3,9 @@ namespace Tovak.Engine;
 /// <summary>Holds the open scene's objects and gives their components the lifecycle callbacks in order.</summary>
 internal sealed class Stage
 {
+    /// <summary>Twice what the game's scene makes, with its world and every window.</summary>
+    private const long SceneBuildBytes = 48L << 20;
+
     private readonly CallbackList[] lists =
     [
         new(Callbacks.PhysicsStep, static component => component.OnPhysicsStep()),
@@ -47,7 +50,7 @@ internal sealed class Stage
         }
 
         Scene = scene;
-        Log.Guard(() => Assemble(scene.Build));
+        Log.Guard(() => WithoutCollections(() => Assemble(scene.Build)));
     }
 
     /// <summary>Runs a builder, and only then the creation callbacks of what it made, in the order in which they were added.</summary>
@@ -70,6 +73,48 @@ internal sealed class Stage
         }
 
         made.ForEach(static component => component.Refresh());
+    }
+
+    /// <summary>
+    /// All that a scene's builder makes lives as long as the scene, so a collection halfway through would only copy it into an
+    /// older generation, and a large scene would wait on several. They wait until it stands: the host collects behind the
+    /// loading screen. One application of the process holds them back at a time; a scene that outgrows the budget is collected.
+    /// </summary>
+    private static void WithoutCollections(Action build)
+    {
+        var isHolding = false;
+        try
+        {
+            isHolding = GC.TryStartNoGCRegion(SceneBuildBytes);
+        }
+        catch (InvalidOperationException)
+        {
+            // Another application's scene is being built on another thread.
+        }
+
+        try
+        {
+            build();
+        }
+        finally
+        {
+            if (isHolding)
+            {
+                StopHolding();
+            }
+        }
+    }
+
+    private static void StopHolding()
+    {
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The budget ran out, on this thread or another, and a collection has ended the hold already.
+        }
     }
 
     public bool HoldsBack(Component component)
