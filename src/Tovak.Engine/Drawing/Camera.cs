@@ -29,8 +29,6 @@ public sealed class Camera : Component
     /// <summary>The viewport runs from (0, 0) at the lower left to (1, 1).</summary>
     public Vector2 ViewportToWorld(Vector2 point) => Position.XY + (point - new Vector2(0.5f)) * ViewSize;
 
-    public Vector2 WorldToViewport(Vector2 point) => (point - Position.XY) / ViewSize + new Vector2(0.5f);
-
     public Vector2 CanvasToWorld(Vector2 point) => DrawnAt + point / CanvasPerUnit;
 
     /// <summary>A widget stays steady on a moving object if it takes its <see cref="SceneObject.DrawnPosition"/> in a late update.</summary>

@@ -86,7 +86,6 @@ public sealed class WorldViewTests : IDisposable
         camera.Position = new Vector3(10, 20, -10);
 
         Assert.Equal(new Vector2(12.8125f, 25), camera.ViewportToWorld(Vector2.One));
-        Assert.Equal(Vector2.Zero, camera.WorldToViewport(new Vector2(7.1875f, 15)));
         Assert.Equal(new Vector2(0, 1104), camera.WorldToCanvas(new Vector2(10, 25)));
         Assert.Equal(new Vector2(10, 15), camera.CanvasToWorld(new Vector2(0, -1104)));
     }
