@@ -19,8 +19,6 @@ public sealed class Controls
 
     internal ulong Pressed { get; private set; }
 
-    internal ulong Released { get; private set; }
-
     internal bool IsInterrupted { get; private set; }
 
     internal bool AreKeysShut { get; set; }
@@ -56,7 +54,7 @@ public sealed class Controls
             Pointer = waiting.Dequeue().Pointer;
         }
 
-        (Pressed, Released) = (Held & ~before, before & ~Held);
+        Pressed = Held & ~before;
     }
 
     /// <summary>The window no longer hears the keys, so the next frame lets go of them all.</summary>

@@ -16,8 +16,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => App.Current.Controls.Pressed.Has(key) && IsHeard(key);
 
-    public static bool WasReleased(Key key) => App.Current.Controls.Released.Has(key);
-
     private static bool IsHeard(Key key) => key == Key.Pointer || !App.Current.Controls.AreKeysShut;
 
     private static bool Has(this ulong keys, Key key) => (keys & Controls.Bit(key)) != 0;
