@@ -6,7 +6,11 @@ namespace Tovak.Desktop;
 /// </summary>
 internal sealed class AtlasPages(Func<int, int, Page> createPage) : IDisposable
 {
-    private const int SharedSide = 2048;
+    /// <summary>
+    /// The widest texture that every graphics card takes. A full camp at night needs more than three pages of half this side, and
+    /// the sorted draw list would switch between them a hundred times a frame, each switch a batch of its own.
+    /// </summary>
+    private const int SharedSide = 4096;
 
     /// <summary>The largest picture that shares a page.</summary>
     private const int LongestShared = 1024;
