@@ -6,7 +6,13 @@ namespace Tovak.Desktop;
 /// </summary>
 internal sealed class AtlasPages(Func<int, int, Page> createPage) : IDisposable
 {
-    private const int SharedSide = 2048;
+    /// <summary>
+    /// A shared page is as wide as the widest texture that every graphics card takes, and as tall as what a full camp shows by day and
+    /// by night needs. Split over smaller pages, the sorted draw list would switch between them a hundred times a frame, each switch a
+    /// batch of its own.
+    /// </summary>
+    private const int SharedWidth = 4096;
+    private const int SharedHeight = 3072;
 
     /// <summary>The largest picture that shares a page.</summary>
     private const int LongestShared = 1024;
@@ -32,7 +38,7 @@ internal sealed class AtlasPages(Func<int, int, Page> createPage) : IDisposable
     /// <summary>While too much is kept, lets go of the page that has been out of sight longest. What the last frame showed stays.</summary>
     public Page? DropStalest(int frame, float viewArea)
     {
-        if (area <= Math.Max(viewArea * ViewsKept, 2 * SharedSide * SharedSide)
+        if (area <= Math.Max(viewArea * ViewsKept, 2 * SharedWidth * SharedHeight)
             || all.MinBy(static page => page.ShownInFrame) is not { } stalest
             || stalest.ShownInFrame >= frame - 1)
         {
@@ -60,7 +66,7 @@ internal sealed class AtlasPages(Func<int, int, Page> createPage) : IDisposable
         {
             if (i == shared.Count)
             {
-                shared.Add(Add(SharedSide, SharedSide));
+                shared.Add(Add(SharedWidth, SharedHeight));
             }
 
             if (shared[i].Reserve(width, height) is { } place)

@@ -28,6 +28,7 @@ internal sealed class Solids
     public void Add(Body body)
     {
         var mover = solver.CreateBody(ToSolver(body.Position.XY), 0, body.IsKinematic ? BodyType.Kinematic : BodyType.Dynamic);
+        mover.IgnoreCCD = true;
         mover.FixedRotation = true;
         mover.SleepingAllowed = false;
         movers[body] = mover;
@@ -65,7 +66,7 @@ internal sealed class Solids
         }
 
         var body = collider.Object.GetInParents<Body>();
-        var (holder, origin) = body is { IsLive: true } ? (movers[body], body.Position.XY) : (solver.CreateBody(), Vector2.Zero);
+        var (holder, origin) = body is { IsLive: true } ? (movers[body], body.Position.XY) : (Still(), Vector2.Zero);
         var fixture = collider.Shape.Corners is { } corners
             ? holder.CreatePolygon([.. corners.Select(corner => ToSolver(corner - origin))], 0)
             : holder.CreateCircle(collider.Shape.Radius, 0, ToSolver(collider.Shape.Center - origin));
@@ -115,6 +116,17 @@ internal sealed class Solids
             body.Object.StepMotion = to - from.XY;
             body.Position = to.WithZ(from.Z);
         }
+    }
+
+    /// <summary>
+    /// A body for a solid that stands still. Nothing here moves a tenth of a unit in a step, so nothing can pass through a solid between
+    /// two steps, and the sweep between them, which the solver would otherwise make against every still solid touched, is skipped.
+    /// </summary>
+    private SolverBody Still()
+    {
+        var body = solver.CreateBody();
+        body.IgnoreCCD = true;
+        return body;
     }
 
     private static Collider First(Contact contact) => (Collider)contact.FixtureA.Tag;
