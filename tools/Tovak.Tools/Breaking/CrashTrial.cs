@@ -89,7 +89,8 @@ internal sealed class CrashTrial(int seed, ConcurrentDictionary<string, int> fig
         {
             Require(GameManager.Instance != null && User.Days >= found.Days, "The run did not go on.");
             Require(Progress.Cells > MapManager.AreaCount * (MapManager.AreaCount - 1), $"The world has only {Progress.Cells} cells.");
-            var camp = Progress.Now().Camp;
+            // A continued night goes on at once, and may end the run before this look: the camp still stands all the same.
+            var camp = Progress.CampStanding();
             var isSameRun = isExact && lastSave!.Camp != "";
             Require(!isSameRun || camp == lastSave!.Camp, $"The camp has changed.\n  saved:  {lastSave?.Camp}\n  loaded: {camp}");
             Count("runs_continued");

@@ -26,7 +26,7 @@ internal sealed record Progress(int AccountStamp, int? RunStamp, bool IsRevived,
             + string.Join(',', Enum.GetValues<UserDataManager.InventoryType>().SelectMany(User.GetInventoryList)
                 .Select(stack => $"{stack.Count}x{stack.UniqueID}")),
         User.IsContinue ? DescribeWorld() : "",
-        GameManager.Instance != null && User.IsContinue ? DescribeCamp() : "");
+        GameManager.Instance != null && User.IsContinue ? CampStanding() : "");
 
     /// <summary>The number of cells that the game knows.</summary>
     public static int Cells => User.GetPickingSize();
@@ -54,7 +54,7 @@ internal sealed record Progress(int AccountStamp, int? RunStamp, bool IsRevived,
         where Json.Read<Serialization<string, string>>(User.GetSavePicking(cell, index)).ToDictionary()["isDestroy"] == bool.TrueString
         select $"{cell}.{index}");
 
-    // Not their health: a continued night goes on at once.
-    private static string DescribeCamp() =>
+    /// <summary>What stands in the camp of the open run, whether or not it is still going. Not their health: a continued night goes on at once.</summary>
+    public static string CampStanding() =>
         string.Join(',', CraftManager.Instance.Crafts.Select(craft => $"{craft.UniqueID}@{craft.TileIndex}").Order(StringComparer.Ordinal));
 }
