@@ -43,10 +43,7 @@ public sealed partial class TestCraftMaker
     /// <summary>Puts the antenna beside the world's centre and scatters the fixtures, broken, at their distances from it.</summary>
     public void CreateBatchedCraft()
     {
-        characterSkillObject.Init(CraftIds.Antenna);
-        characterSkillObject.IsBatchedCraft = true;
-        Camp.RegistCraft(characterSkillObject, Grid.Step(Grid.GetIndexAt(Vector3.Zero), -1, -3));
-        characterSkillObject.Save();
+        PlaceAntenna();
         foreach (var fixture in Fixtures)
         {
             Scatter(fixture);
@@ -95,10 +92,10 @@ public sealed partial class TestCraftMaker
             return true;
         }
 
-        Restore(nameof(characterSkillObject), characterSkillObject, CraftIds.Antenna);
+        Restore(nameof(characterSkillObject), characterSkillObject, CraftIds.Antenna, PlaceAntenna);
         foreach (var fixture in Fixtures)
         {
-            Restore(fixture.Key, fixture.Craft, fixture.CraftID);
+            Restore(fixture.Key, fixture.Craft, fixture.CraftID, () => Scatter(fixture));
         }
 
         return true;
@@ -107,6 +104,14 @@ public sealed partial class TestCraftMaker
     public string Load(string _key) => User.GetSaveObject(SaveID, _key);
 
     public void DataClear() => User.Clear(SaveID);
+
+    private void PlaceAntenna()
+    {
+        characterSkillObject.Init(CraftIds.Antenna);
+        characterSkillObject.IsBatchedCraft = true;
+        Camp.RegistCraft(characterSkillObject, Grid.Step(Grid.GetIndexAt(Vector3.Zero), -1, -3));
+        characterSkillObject.Save();
+    }
 
     private static void Scatter(Fixture _fixture)
     {
@@ -126,7 +131,7 @@ public sealed partial class TestCraftMaker
         craft.Save();
     }
 
-    private void Restore(string _key, CraftObject _craft, int _craftID)
+    private void Restore(string _key, CraftObject _craft, int _craftID, Action _placeAnew)
     {
         if (Load(_key) is { Length: > 0 } saveID)
         {
@@ -135,8 +140,13 @@ public sealed partial class TestCraftMaker
             if (_craft.Load())
             {
                 Camp.LoadRegistCraft(_craft);
+                return;
             }
         }
+
+        // A damaged save has lost its record. Left as it is, it would stand nowhere on the grid and be nothing at all.
+        _placeAnew();
+        Save(_key, _craft.SaveID);
     }
 
     private sealed record Fixture(

@@ -39,6 +39,32 @@ public sealed class FixtureTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFixtureWhoseRecordADamagedSaveLostStandsBrokenAnewAndCanBeRepaired(bool isKeyLost)
+    {
+        var bench = Maker.benchObject;
+        if (isKeyLost)
+        {
+            Maker.Save(nameof(Maker.benchObject), "");
+        }
+        else
+        {
+            User.Clear(bench.SaveID);
+        }
+
+        User.SaveData();
+        game.Crash();
+        game.Continue();
+
+        bench = Maker.benchObject;
+        Assert.Equal((CraftIds.Bench, false, 3), (bench.UniqueID, bench.IsLife, ((IUnlockable)bench).Terms.UnlockDay));
+        Assert.Same(bench, CraftManager.Instance.Crafts.Single(craft => craft.UniqueID == CraftIds.Bench));
+        game.Use(bench);
+        Assert.Contains("It can be repaired and used from day 3.", game.Texts());
+    }
+
+    [Theory]
     [InlineData(2, 10, false)]
     [InlineData(3, 9, false)]
     [InlineData(3, 10, true)]
