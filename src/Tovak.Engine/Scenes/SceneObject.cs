@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     private List<SceneObject>? children;
     private List<Component>? components;
 
+    /// <summary>The components on this branch that hear <see cref="Component.OnReparent"/>; a branch without any is not walked.</summary>
+    private int reparentHearers;
+
     /// <summary>Makes an active object in the open scene. It starts on its parent's layer.</summary>
     public SceneObject(string name, SceneObject? parent = null)
     {
@@ -54,6 +57,7 @@ public sealed partial class SceneObject
         {
             LeaveSiblings();
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            UiRect.Unsettle(Parent);
         }
     }
 
@@ -80,6 +84,8 @@ public sealed partial class SceneObject
     {
         (components ??= []).Add(component);
         component.AttachTo(this, stage);
+        CountHearers(component, 1);
+        NoteLayoutChange(component);
         return component;
     }
 
@@ -141,7 +147,12 @@ public sealed partial class SceneObject
     /// <summary>Switching on runs creation callbacks that are still owed, inside this call. Switching off ends routines for good.</summary>
     public void SetActive(bool isActive)
     {
-        IsActiveSelf = isActive;
+        if (IsActiveSelf != isActive)
+        {
+            IsActiveSelf = isActive;
+            UiRect.Unsettle(Parent);
+        }
+
         RefreshActive();
     }
 
@@ -155,8 +166,12 @@ public sealed partial class SceneObject
 
         var (position, scale, rotation) = (Position, Scale, Rotation);
         LeaveSiblings();
+        UiRect.Unsettle(Parent);
+        Parent?.CountHearers(-reparentHearers);
         Parent = parent;
         Siblings.Add(this);
+        UiRect.Unsettle(Parent);
+        Parent?.CountHearers(reparentHearers);
         MarkMoved();
         if (stayPut)
         {
@@ -183,7 +198,15 @@ public sealed partial class SceneObject
 
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
 
-    internal void Detach(Component component) => components?.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (components?.Remove(component) == true && !IsDestroyed)
+        {
+            CountHearers(component, -1);
+        }
+
+        NoteLayoutChange(component);
+    }
 
     internal void CollectAll<T>(List<T> all, bool includeInactive) where T : class
     {
@@ -220,8 +243,38 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>A rectangle, or what sizes or places it, makes this branch lay out again.</summary>
+    private void NoteLayoutChange(Component component)
+    {
+        if (component is UiRect or Layout or IMeasured)
+        {
+            UiRect.Unsettle(this);
+        }
+    }
+
+    private void CountHearers(Component component, int change)
+    {
+        if ((CallbackList.OverriddenBy(component) & Callbacks.Reparent) != 0)
+        {
+            CountHearers(change);
+        }
+    }
+
+    private void CountHearers(int change)
+    {
+        for (var branch = this; branch != null; branch = branch.Parent)
+        {
+            branch.reparentHearers += change;
+        }
+    }
+
     private void NoteReparented()
     {
+        if (reparentHearers == 0)
+        {
+            return;
+        }
+
         for (var i = 0; i < components?.Count; i++)
         {
             Log.Guard(components[i], static component => component.OnReparent());
@@ -243,6 +296,7 @@ public sealed partial class SceneObject
 
         SetActive(false);
         LeaveSiblings();
+        Parent?.CountHearers(-reparentHearers);
         foreach (var doomed in Tree())
         {
             for (var i = 0; i < doomed.components?.Count; i++)

@@ -42,6 +42,21 @@ public sealed class WorldViewTests : IDisposable
     }
 
     [Fact]
+    public void ABranchHandedIntoAGroupSortsWithItDownToItsLeaves()
+    {
+        var group = new SceneObject("group").Add<SortingGroup>().Object;
+        Put("member", y: -2, group);
+        Put("other", y: -1);
+        var (holder, arm) = (new SceneObject("holder"), new SceneObject("arm"));
+        Put("leaf", y: -3, arm);
+        arm.SetParent(holder);
+        Assert.Equal("member other leaf", Picture());
+
+        holder.SetParent(group);
+        Assert.Equal("member leaf other", Picture());
+    }
+
+    [Fact]
     public void OnlyWhatIsInSightIsDrawnAndItHearsWhenThatChanges()
     {
         var far = new SceneObject("far") { LocalPosition = new Vector3(30, 0, 0) }.Add<SortingGroup>().Object;

@@ -5,12 +5,24 @@ public abstract class Layout : Component, IMeasured
 {
     private readonly List<UiRect> items = [];
 
-    public float Gap { get; set; }
+    public float Gap
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Borders Padding { get; set; }
+    public Borders Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Where children go when they leave room, as an <see cref="Anchor"/>.</summary>
-    public Vector2 Align { get; set; } = Anchor.Center;
+    public Vector2 Align
+    {
+        get;
+        set => Change(ref field, value);
+    } = Anchor.Center;
 
     private Vector2 Margin => new(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
 
@@ -38,6 +50,15 @@ public abstract class Layout : Component, IMeasured
     {
         var min = cell.Min + (cell.Size - size) * align;
         item.Occupy(new Rect(min, min + size));
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            UiRect.Unsettle(Object);
+        }
     }
 
     private List<UiRect> Items()

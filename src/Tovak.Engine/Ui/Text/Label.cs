@@ -14,14 +14,30 @@ public sealed class Label : Graphic, IMeasured
     private float scale = 1;
     private bool fits;
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get;
+        set => Remeasure(ref field, value);
+    } = "";
 
-    public float FontSize { get; set; } = 40;
+    public float FontSize
+    {
+        get;
+        set => Remeasure(ref field, value);
+    } = 40;
 
     /// <summary>The size down to which it shrinks to fit; at 0 it never shrinks.</summary>
-    public float MinFontSize { get; set; }
+    public float MinFontSize
+    {
+        get;
+        set => Remeasure(ref field, value);
+    }
 
-    public bool Wraps { get; set; } = true;
+    public bool Wraps
+    {
+        get;
+        set => Remeasure(ref field, value);
+    } = true;
 
     /// <summary>Where the text lies in the rectangle, as an <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
@@ -137,6 +153,15 @@ public sealed class Label : Graphic, IMeasured
 
                 pen.X += width;
             }
+        }
+    }
+
+    private void Remeasure<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            UiRect.Unsettle(Object);
         }
     }
 

@@ -67,19 +67,10 @@ public sealed class BagUI : InventoryUI
         base.Hide();
     }
 
-    public override bool Init()
+    protected override void Bind(InventorySlot _slot, int _index)
     {
-        if (!base.Init())
-        {
-            return false;
-        }
-
-        foreach (var slot in inventorySlotList.SelectMany(tab => tab).Cast<BagSlot>())
-        {
-            slot.SetCancelEvent(OnCancelSlot);
-        }
-
-        return true;
+        base.Bind(_slot, _index);
+        ((BagSlot)_slot).SetCancelEvent(OnCancelSlot);
     }
 
     public override void UpdateUI()

@@ -17,6 +17,9 @@ public class InventoryUI : PausingUI
     /// <summary>The slots of each tab, in order.</summary>
     public required List<InventorySlot>[] inventorySlotList;
 
+    /// <summary>Fills a tab's empty slot list, and its grid, when the tab is first wanted. Without it every list is full from the start.</summary>
+    public Action<int>? makeTab;
+
     protected readonly List<PlayerItemData>[] playerItemList = Array.ConvertAll(inventoryTypeArray, _ => new List<PlayerItemData>());
     protected int currentTabIndex;
 
@@ -53,17 +56,33 @@ public class InventoryUI : PausingUI
         }
 
         isInit = true;
-        foreach (var (index, slot) in inventorySlotList.SelectMany(tab => tab.Index()))
+        for (var tab = 0; tab < inventorySlotList.Length; tab++)
         {
-            slot.Init(index, OnSlotClick);
+            Bind(tab);
         }
 
         OnClickTab(0);
         return true;
     }
 
+    /// <summary>Has a tab's slots made now, if they are still waiting to be; they are bound like the others.</summary>
+    public void MakeTab(int _tabIndex)
+    {
+        if (inventorySlotList[_tabIndex].Count > 0 || makeTab == null)
+        {
+            return;
+        }
+
+        makeTab(_tabIndex);
+        if (isInit)
+        {
+            Bind(_tabIndex);
+        }
+    }
+
     public void OnClickTab(int _tabIndex)
     {
+        MakeTab(_tabIndex);
         currentTabIndex = _tabIndex;
         TabLooks.Select(_tabIndex, tabOn, tabOff, inventoryScroll);
         Array.ForEach(inventoryScroll, list => list.Progress = 0);
@@ -136,6 +155,9 @@ public class InventoryUI : PausingUI
 
     public void SetClickEvent(Action<int>? _clickEvent) => slotClickEvent = _clickEvent;
 
+    /// <summary>Gives a slot its place in its tab and its click.</summary>
+    protected virtual void Bind(InventorySlot _slot, int _index) => _slot.Init(_index, OnSlotClick);
+
     public int GetItemCount() => GetItemCount(currentTabIndex);
 
     public int GetItemCount(int _tabIndex) => playerItemList[_tabIndex].Count;
@@ -144,6 +166,14 @@ public class InventoryUI : PausingUI
     public PlayerItemData? GetCurrentItem(int _index) => playerItemList[currentTabIndex].ElementAtOrDefault(_index);
 
     public InventorySlot GetSlot(int _index) => inventorySlotList[currentTabIndex][_index];
+
+    private void Bind(int _tabIndex)
+    {
+        foreach (var (index, slot) in inventorySlotList[_tabIndex].Index())
+        {
+            Bind(slot, index);
+        }
+    }
 
     /// <summary>Shows an entry in a cleared slot, or that it has none.</summary>
     protected static void Fill(InventorySlot _slot, PlayerItemData? _item)

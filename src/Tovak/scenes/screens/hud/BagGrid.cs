@@ -2,7 +2,10 @@ using static Tovak.Scenes.Kit;
 
 namespace Tovak.Scenes;
 
-/// <summary>The inventory's tabs and their slots, as the bag and the chest show them.</summary>
+/// <summary>
+/// The inventory's tabs and their slots, as the bag and the chest show them. Only the first tab's slots are made with the window;
+/// the others' are made when their tab is first opened, since most windows never see them.
+/// </summary>
 public sealed class BagGrid
 {
     private const int Columns = 6;
@@ -15,9 +18,10 @@ public sealed class BagGrid
     public BagGrid(Action<int> onTab)
     {
         Tabs = IconTabs(onTab, TabIcons);
-        Slots = Array.ConvertAll(TabIcons, _ => new List<InventorySlot>(Enumerable.Range(0, SlotsPerTab).Select(Cell)));
-        Lists = Array.ConvertAll(Slots, tab => ScrollGrid(Columns, [.. tab]).Fill());
+        Slots = Array.ConvertAll(TabIcons, _ => new List<InventorySlot>());
+        Lists = Array.ConvertAll(Slots, _ => ScrollGrid(Columns).Fill());
         Widget = Box(Lists).Tall(Span(SlotsPerTab / Columns));
+        MakeTab(0);
     }
 
     public TabBar Tabs { get; }
@@ -31,6 +35,13 @@ public sealed class BagGrid
 
     /// <summary>The width or height of a list that shows so many slots in a line.</summary>
     public static float Span(int slots) => slots * SlotSize + (slots - 1) * 16 + 52;
+
+    /// <summary>Fills a tab's empty list and grid with its slots.</summary>
+    public void MakeTab(int tab)
+    {
+        Slots[tab].AddRange(Enumerable.Range(0, SlotsPerTab).Select(Cell));
+        Lists[tab].Content.With([.. Slots[tab]]);
+    }
 
     public static BagSlot Cell(int index)
     {

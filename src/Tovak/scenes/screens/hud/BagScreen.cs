@@ -28,6 +28,7 @@ public static class BagScreen
             tabOff = grid.Tabs.Off,
             inventoryScroll = grid.Lists,
             inventorySlotList = grid.Slots,
+            makeTab = grid.MakeTab,
             bagOpenButtonObject = openButton,
             bagcloseButtonObject = closeButton.Object,
             rareClothText = cloth,

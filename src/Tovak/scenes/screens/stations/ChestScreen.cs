@@ -35,6 +35,7 @@ public static class ChestScreen
             tabOff = bag.Tabs.Off,
             inventoryScroll = bag.Lists,
             inventorySlotList = bag.Slots,
+            makeTab = bag.MakeTab,
             boxSlotList = stacks,
             movePanel = controls.Object,
             hintText = hint,

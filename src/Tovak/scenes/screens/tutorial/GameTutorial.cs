@@ -88,6 +88,7 @@ public static class GameTutorial
     private static TutorialInfo[] Eating(SceneObject hud)
     {
         var bag = Scene.FindAll<BagUI>(includeInactive: true)[0];
+        bag.MakeTab(FoodTab);
         return
         [
             .. Chain(
