@@ -29,6 +29,9 @@ public abstract class Drawable : Component
 
     private float SortY { get; set; }
 
+    /// <summary>The <see cref="SceneObject.MatrixVersion"/> at which <see cref="WorldBounds"/> was last measured.</summary>
+    private int MeasuredAt { get; set; } = -1;
+
     /// <summary>Lower orders first; then what stands further back; then the older object, so that equals never flicker.</summary>
     internal static int Compare(Drawable one, Drawable other) =>
         one.Order != other.Order ? one.Order.CompareTo(other.Order)
@@ -55,7 +58,7 @@ public abstract class Drawable : Component
             }
         }
 
-        Measure();
+        MeasureNow();
         if (Group is null)
         {
             grid.File(this);
@@ -76,6 +79,18 @@ public abstract class Drawable : Component
 
         SortY = Object.Matrix.M32;
         world.NoteSeen(this);
+        return true;
+    }
+
+    /// <summary>Measures again only if its object has moved since it was last measured, and says whether it did.</summary>
+    internal bool MeasureIfMoved()
+    {
+        if (Object.MatrixVersion == MeasuredAt)
+        {
+            return false;
+        }
+
+        MeasureNow();
         return true;
     }
 
@@ -106,6 +121,12 @@ public abstract class Drawable : Component
     protected void Reshaped() => view?.NoteMisplaced(this);
 
     private protected abstract bool IsInSight(WorldView world, Rect sight);
+
+    private void MeasureNow()
+    {
+        Measure();
+        MeasuredAt = Object.MatrixVersion;
+    }
 
     private SortingGroup? GroupAbove()
     {

@@ -64,8 +64,12 @@ public sealed class SortingGroup : Drawable
         var isAnySeen = false;
         foreach (var member in Members)
         {
-            member.Measure();
-            Enclose(member);
+            // A member that has not moved since it was measured is where the group has already made room for it.
+            if (member.MeasureIfMoved())
+            {
+                Enclose(member);
+            }
+
             isAnySeen |= member.Look(world, sight);
         }
 

@@ -31,6 +31,18 @@ public sealed partial class SceneObject
     /// <summary>How far the last physics step carried this object, so that it can be drawn between where it was and where it is.</summary>
     public Vector2 StepMotion { get; set; }
 
+    /// <summary>Counts the times that <see cref="Matrix"/> was worked out anew, so that what is measured from it can tell when it moved.</summary>
+    internal int MatrixVersion
+    {
+        get
+        {
+            _ = Matrix;
+            return field;
+        }
+
+        private set;
+    }
+
     /// <summary>From this object's space to the world's.</summary>
     public Matrix3x2 Matrix
     {
@@ -51,6 +63,7 @@ public sealed partial class SceneObject
                 }
 
                 isMatrixStale = false;
+                MatrixVersion++;
             }
 
             return matrix;

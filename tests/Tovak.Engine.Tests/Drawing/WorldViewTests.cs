@@ -57,6 +57,25 @@ public sealed class WorldViewTests : IDisposable
     }
 
     [Fact]
+    public void AGroupMemberIsMeasuredAgainWhenWhatCarriesItMoves()
+    {
+        var unit = new SceneObject("unit").Add<SortingGroup>().Object;
+        var arm = unit.AddChild("arm");
+        var sword = Put("sword", y: 0, arm);
+        Put("body", y: -1, unit);
+        Assert.Equal("sword body", Picture());
+        Assert.Equal("sword body", Picture());
+
+        // Whoever reads the sword's place first must not leave its bounds where they were.
+        arm.LocalPosition = new Vector3(0, 40, 0);
+        _ = sword.Object.Position;
+        Assert.Equal("body", Picture());
+
+        arm.LocalPosition = new Vector3(0, -2, 0);
+        Assert.Equal("body sword", Picture());
+    }
+
+    [Fact]
     public void OnlyWhatIsInSightIsDrawnAndItHearsWhenThatChanges()
     {
         var far = new SceneObject("far") { LocalPosition = new Vector3(30, 0, 0) }.Add<SortingGroup>().Object;
