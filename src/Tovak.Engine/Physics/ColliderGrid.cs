@@ -57,9 +57,12 @@ internal sealed class ColliderGrid
         collider.Place = default;
     }
 
-    /// <summary>Adds the colliders that overlap a shape to a list.</summary>
-    public void Collect(in Shape shape, List<Collider> found)
+    /// <summary>
+    /// Adds the colliders that overlap a shape to a list; without a list, looks only until it meets the first. Says whether it met any.
+    /// </summary>
+    public bool Collect(in Shape shape, List<Collider>? found)
     {
+        var any = false;
         var reach = shape.Radius + largestRadius;
         var (left, right) = (Line(shape.Center.X - reach), Line(shape.Center.X + reach));
         var (bottom, top) = (Line(shape.Center.Y - reach), Line(shape.Center.Y + reach));
@@ -69,11 +72,17 @@ internal sealed class ColliderGrid
             {
                 if (shape.Overlaps(member.Shape))
                 {
+                    any = true;
+                    if (found == null)
+                    {
+                        return true;
+                    }
+
                     found.Add(member);
                 }
             }
 
-            return;
+            return any;
         }
 
         for (var row = bottom; row <= top; row++)
@@ -84,11 +93,19 @@ internal sealed class ColliderGrid
                 {
                     if (shape.Overlaps(member.Shape))
                     {
+                        any = true;
+                        if (found == null)
+                        {
+                            return true;
+                        }
+
                         found.Add(member);
                     }
                 }
             }
         }
+
+        return any;
     }
 
     private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);

@@ -80,12 +80,30 @@ internal sealed class PhysicsWorld
     /// <summary>Fills a list with the colliders of the channels that overlap a shape.</summary>
     public void Collect(in Shape shape, ulong channels, List<Collider> found)
     {
-        FileMoved();
         found.Clear();
+        Search(shape, channels, found);
+    }
+
+    /// <summary>Whether any collider of the channels overlaps a shape.</summary>
+    public bool Overlaps(in Shape shape, ulong channels) => Search(shape, channels, found: null);
+
+    private bool Search(in Shape shape, ulong channels, List<Collider>? found)
+    {
+        FileMoved();
+        var any = false;
         for (; channels != 0; channels &= channels - 1)
         {
-            grids[BitOperations.TrailingZeroCount(channels)]?.Collect(shape, found);
+            if (grids[BitOperations.TrailingZeroCount(channels)]?.Collect(shape, found) == true)
+            {
+                any = true;
+                if (found == null)
+                {
+                    return true;
+                }
+            }
         }
+
+        return any;
     }
 
     private void FileMoved()

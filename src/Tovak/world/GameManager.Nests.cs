@@ -34,7 +34,7 @@ public sealed partial class GameManager
         {
             place = Chance.Direction() * NestDistance;
         }
-        while (Physics.Overlap(place, 0, Layers.Player, Layers.Enemy, Layers.MapObject).Count > 0);
+        while (Physics.IsOverlapped(place, 0, Layers.Player, Layers.Enemy, Layers.MapObject));
 
         var nest = spawnerObject[_index];
         nest.Position = place.WithZ(-1);

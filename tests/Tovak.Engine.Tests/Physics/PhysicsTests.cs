@@ -100,11 +100,15 @@ public sealed class PhysicsTests(ITestOutputHelper output) : IDisposable
     [InlineData(0, 0, 0, true)]
     [InlineData(0.6f, 0.4f, 0.1f, false)]
     [InlineData(0.6f, 0.4f, 0.2f, true)]
+    [InlineData(60, 0, 70, true)]
+    [InlineData(60, 0, 50, false)]
     public void AQuerySeesATriggerMadeInTheSameFrameByItsTrueShape(float x, float y, float radius, bool isFound)
     {
         new SceneObject("tile") { Layer = Zone, LocalScale = new(-1, 1) }.Add(new PolygonCollider(Diamond) { IsTrigger = true });
         Assert.Equal(isFound, Physics.Overlap(new(x, y), radius, Zone).Count == 1);
+        Assert.Equal(isFound, Physics.IsOverlapped(new(x, y), radius, Zone));
         Assert.Empty(Physics.Overlap(new(x, y), radius, Wall));
+        Assert.False(Physics.IsOverlapped(new(x, y), radius, Wall));
     }
 
     [Fact]

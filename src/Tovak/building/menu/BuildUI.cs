@@ -18,11 +18,14 @@ public sealed partial class BuildUI : UIBase
 
     /// <summary>For each tab, the parent of its slots: one for each structure that the tab offers.</summary>
     public required SceneObject[] contentObjectArray;
+
+    /// <summary>Fills a tab's empty grid with its slots; a tab's slots are made when it is first asked for.</summary>
+    public required Action<int> makeTab;
     public required SceneObject repairAllPanel;
     public required ItemSlot[] repairAllSlotArray;
 
-    /// <summary>The slots of each tab, in the order of <see cref="TabCraftIDs"/>.</summary>
-    private readonly List<BuildSlot[]> slotList = [];
+    /// <summary>The slots of each tab, in the order of <see cref="TabCraftIDs"/>; none until the tab is made.</summary>
+    private readonly BuildSlot[]?[] slotList = new BuildSlot[TabCraftIDs.Count][];
 
     public int CurrentTabIndex { get; private set; } = -1;
 
@@ -54,9 +57,44 @@ public sealed partial class BuildUI : UIBase
         GamePause.Release(this);
     }
 
-    /// <summary>The slot that offers a structure, once the menu has been opened.</summary>
-    public BuildSlot? GetSlot(int _craftID) =>
-        slotList.SelectMany(slots => slots).Zip(TabCraftIDs.SelectMany(ids => ids)).FirstOrDefault(offer => offer.Second == _craftID).First;
+    /// <summary>The slot that offers a structure, made with its tab if need be; none if no tab offers it.</summary>
+    public BuildSlot? GetSlot(int _craftID)
+    {
+        foreach (var (tab, craftIDs) in TabCraftIDs.Index())
+        {
+            foreach (var (i, craftID) in craftIDs.Index())
+            {
+                if (craftID == _craftID)
+                {
+                    return MakeTab(tab)[i];
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A tab's slots, made and bound now if they are still waiting to be.</summary>
+    public BuildSlot[] MakeTab(int _tabIndex)
+    {
+        if (slotList[_tabIndex] is { } made)
+        {
+            return made;
+        }
+
+        if (contentObjectArray[_tabIndex].Children.Count == 0)
+        {
+            makeTab(_tabIndex);
+        }
+
+        BuildSlot[] slots = [.. contentObjectArray[_tabIndex].GetAll<BuildSlot>()];
+        foreach (var (i, slot) in slots.Index())
+        {
+            slot.Init(i, OnClickSlot);
+        }
+
+        return slotList[_tabIndex] = slots;
+    }
 
     public void OnClickTab(int _tabIndex)
     {
@@ -65,6 +103,7 @@ public sealed partial class BuildUI : UIBase
             return;
         }
 
+        MakeTab(_tabIndex);
         CurrentTabIndex = _tabIndex;
         TabLooks.Select(_tabIndex, tabOnObjectArray, tabOffObjectArray, scrollArray);
         Camp.CancelBuildMode();
@@ -97,7 +136,7 @@ public sealed partial class BuildUI : UIBase
             return;
         }
 
-        foreach (var (slot, craftID) in slotList[CurrentTabIndex].Zip(TabCraftIDs[CurrentTabIndex]))
+        foreach (var (slot, craftID) in MakeTab(CurrentTabIndex).Zip(TabCraftIDs[CurrentTabIndex]))
         {
             Fill(slot, DataTable.Craft[craftID], DataTable.Mat[craftID]);
             slot.SetCursor(craftID == CurrentCraftID);
@@ -154,25 +193,12 @@ public sealed partial class BuildUI : UIBase
         _slot.SetDisable(!IsCheckMat(id));
     }
 
-    /// <summary>Binds the slots and turns to the first tab, when the menu first opens.</summary>
+    /// <summary>Turns to the first tab, when the menu first opens.</summary>
     private void Init()
     {
-        if (slotList.Count > 0)
+        if (CurrentTabIndex < 0)
         {
-            return;
+            OnClickTab(0);
         }
-
-        foreach (var content in contentObjectArray)
-        {
-            BuildSlot[] slots = [.. content.GetAll<BuildSlot>()];
-            foreach (var (i, slot) in slots.Index())
-            {
-                slot.Init(i, OnClickSlot);
-            }
-
-            slotList.Add(slots);
-        }
-
-        OnClickTab(0);
     }
 }

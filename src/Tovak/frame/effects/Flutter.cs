@@ -12,10 +12,19 @@ public sealed class Flutter : Component
     /// <summary>Radians a second.</summary>
     public float speed = 1;
 
+    /// <summary>Where its waves start, taken from where it first stands, so that no two flames side by side dance alike.</summary>
+    private double start;
+
+    protected override void OnStart()
+    {
+        var place = Object.Position;
+        start = place.X * 1.7 + place.Y * 2.9;
+    }
+
     protected override void OnUpdate()
     {
-        // Waves that never fall into step, and a start of its own, so that no two flames dance alike.
-        var phase = Time.Now * speed + Object.Id;
+        // Waves that never fall into step.
+        var phase = Time.Now * speed + start;
         var wave = (float)(0.6 * Math.Sin(phase) + 0.4 * Math.Sin(phase * 2.3));
         Object.LocalScale = Vector2.One + swell * wave;
         Object.LocalRotation = sway * (float)Math.Sin(phase * 0.7);

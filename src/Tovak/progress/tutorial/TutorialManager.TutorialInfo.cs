@@ -28,6 +28,9 @@ public sealed partial class TutorialManager
         public required TutorialType TutorialType;
         public SceneObject? CursorTargetObject;
 
+        /// <summary>Finds the target, which is then lifted too, when the step is shown: for one that is made only when needed.</summary>
+        public Func<SceneObject>? FindCursorTarget;
+
         /// <summary>What the arrow of a picking step points at.</summary>
         public SceneObject? ArrwTargetObject;
 

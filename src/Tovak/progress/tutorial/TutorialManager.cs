@@ -49,6 +49,12 @@ public sealed partial class TutorialManager : Component
 
         ClearStep();
         (Running, CurrentTutorialKey) = (step, _tutorialKey);
+        if (step is { CursorTargetObject: null, FindCursorTarget: { } find })
+        {
+            step.CursorTargetObject = find();
+            step.ShowObjectList.Add(step.CursorTargetObject);
+        }
+
         var panel = PanelOf(step.TutorialType);
         panel.Show(step.TutorialText, step.TextPos);
         panel.Flip(step.IsFlipX, step.IsFlipY);

@@ -8,13 +8,17 @@ public static class BuildScreen
     private const int MaterialsOnACard = 3;
     private const int RepairMaterials = 21;
 
+    /// <summary>How many of the first tabs have their slots made with the menu.</summary>
+    private const int MadeAtOnce = 2;
+
     /// <summary>How far the sheet hangs over the screen's edges, so that only its top has a rim.</summary>
     private const float Overhang = 40;
 
     public static BuildUI Build(Canvas canvas)
     {
         BuildUI ui = null!;
-        ScrollView[] lists = [.. BuildUI.TabCraftIDs.Select(ids => ScrollGrid(2, [.. ids.Select(_ => Slot())]).Tall(590))];
+        // The turrets and the fences are what a run builds first; the other tabs are made when first opened.
+        ScrollView[] lists = [.. BuildUI.TabCraftIDs.Select((ids, tab) => ScrollGrid(2, tab < MadeAtOnce ? [.. ids.Select(_ => Slot())] : []).Tall(590))];
         ItemSlot[] repairCosts = [.. Enumerable.Range(0, RepairMaterials).Select(_ => Price(64, 38))];
 
         var repairAll = Row(
@@ -40,6 +44,7 @@ public static class BuildScreen
             tabOffObjectArray = tabs.Off,
             scrollArray = lists,
             contentObjectArray = [.. lists.Select(list => list.Content.Object)],
+            makeTab = tab => lists[tab].Content.With([.. BuildUI.TabCraftIDs[tab].Select(_ => Slot())]),
             repairAllPanel = repairAll.Object,
             repairAllSlotArray = repairCosts,
             ballonUI = Balloon(canvas, () => ui),

@@ -99,7 +99,7 @@ public sealed partial class MapManager
     private TestObject? TryPlace(int _cell, int _index, SpawnMapInfo2 _kind, int _areaCount, ReadOnlySpan<int> _obstacles)
     {
         var pos = GetRandomAreaPos(_areaCount, _cell).XY;
-        return Physics.Overlap(pos, _kind.Size, _obstacles).Count == 0 ? AddSpawnPoint(_cell, _index, _kind, pos) : null;
+        return !Physics.IsOverlapped(pos, _kind.Size, _obstacles) ? AddSpawnPoint(_cell, _index, _kind, pos) : null;
     }
 
     private void SaveCellsRoundPlayer()

@@ -38,7 +38,7 @@ public sealed partial class MapManager
         for (var attempt = 0; attempt < TriesPerDecoration; attempt++)
         {
             var pos = GetRandomPos();
-            if (Physics.Overlap(pos.XY, _radius, Layers.MapObject).Count == 0)
+            if (!Physics.IsOverlapped(pos.XY, _radius, Layers.MapObject))
             {
                 return pos;
             }

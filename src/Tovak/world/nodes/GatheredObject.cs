@@ -32,7 +32,7 @@ public sealed class GatheredObject : Component
             do
             {
                 var pos = Position + (Chance.Direction() * Chance.Range(-distance, distance)).WithZ(0);
-                if (Physics.Overlap(pos.XY, 0.2f * distance, Layers.Enemy).Count == 0)
+                if (!Physics.IsOverlapped(pos.XY, 0.2f * distance, Layers.Enemy))
                 {
                     template.Spawn(pos, Object);
                     break;

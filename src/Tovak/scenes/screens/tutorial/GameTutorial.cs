@@ -88,7 +88,6 @@ public static class GameTutorial
     private static TutorialInfo[] Eating(SceneObject hud)
     {
         var bag = Scene.FindAll<BagUI>(includeInactive: true)[0];
-        bag.MakeTab(FoodTab);
         return
         [
             .. Chain(
@@ -97,7 +96,7 @@ public static class GameTutorial
                 Click("game_click_bag", bag.bagOpenButtonObject).FromAbove(-960, 64)),
             .. Chain(
                 Click(TutorialKeys.ClickFoodTab, bag.tabOn[FoodTab].Parent).FromBelow(330),
-                Click("game_click_food", bag.inventorySlotList[FoodTab][MuffinSlot].Object).FromBelow(180, 56)
+                ClickFound("game_click_food", () => Muffins(bag)).FromBelow(180, 56)
                     .Holding(bag.inventoryScroll[FoodTab]),
                 Click("game_click_use", bag.useButton.Object).FromAbove(-620),
                 Click(TutorialKeys.CloseBag, bag.bagcloseButtonObject).Lifting(bag.playerHPPanel).FromAbove(-960, 64)),
@@ -105,6 +104,13 @@ public static class GameTutorial
                 Explain(TutorialKeys.Farewell, hud.Find("Day")!).FromBelow(880, 100),
                 Tell("game_End")),
         ];
+    }
+
+    /// <summary>The slot of the food tab that the tutorial has the player eat from; the tab is made by the time it is asked for.</summary>
+    private static SceneObject Muffins(BagUI bag)
+    {
+        bag.MakeTab(FoodTab);
+        return bag.inventorySlotList[FoodTab][MuffinSlot].Object;
     }
 
     /// <summary>A little before the camp's centre, where the player hides nothing that he is about to work on.</summary>

@@ -18,6 +18,14 @@ public static class TutorialSteps
     public static TutorialInfo Click(string key, SceneObject? control) =>
         Step(key, TutorialType.UI, control).Lifting(control == null ? [] : [control]);
 
+    /// <summary>Waits for a click on a control that is found, and alone can be reached, when the step is shown.</summary>
+    public static TutorialInfo ClickFound(string key, Func<SceneObject> control)
+    {
+        var step = Step(key, TutorialType.UI, null);
+        step.FindCursorTarget = control;
+        return step;
+    }
+
     public static TutorialInfo Step(string key, TutorialType type, SceneObject? target) =>
         new() { tutorialKey = key, TutorialText = key, TutorialType = type, CursorTargetObject = target };
 
