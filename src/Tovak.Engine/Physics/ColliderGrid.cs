@@ -70,15 +70,9 @@ internal sealed class ColliderGrid
         {
             foreach (var member in members)
             {
-                if (shape.Overlaps(member.Shape))
+                if (Meet(member, shape, found, ref any))
                 {
-                    any = true;
-                    if (found == null)
-                    {
-                        return true;
-                    }
-
-                    found.Add(member);
+                    return true;
                 }
             }
 
@@ -91,21 +85,28 @@ internal sealed class ColliderGrid
             {
                 for (var member = cells[Cell(column, row)]; member != null; member = member.Place.Next)
                 {
-                    if (shape.Overlaps(member.Shape))
+                    if (Meet(member, shape, found, ref any))
                     {
-                        any = true;
-                        if (found == null)
-                        {
-                            return true;
-                        }
-
-                        found.Add(member);
+                        return true;
                     }
                 }
             }
         }
 
         return any;
+    }
+
+    /// <summary>Notes a member if it overlaps the shape, and says whether the search is over: at the first, when nothing is collected.</summary>
+    private static bool Meet(Collider member, in Shape shape, List<Collider>? found, ref bool any)
+    {
+        if (!shape.Overlaps(member.Shape))
+        {
+            return false;
+        }
+
+        any = true;
+        found?.Add(member);
+        return found == null;
     }
 
     private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
