@@ -6,20 +6,21 @@ internal struct GridPlace
     public bool IsFiled;
     public int Member;
     public int Cell;
-    public Collider? Previous;
-    public Collider? Next;
+    public int Slot;
 }
 
 /// <summary>
 /// The colliders of one channel, each filed under the one cell that holds its centre; a search widens by the largest radius filed.
-/// The cells wrap round, so the grid has no edge, and each is a linked list, so moving allocates nothing.
+/// The cells wrap round, so the grid has no edge. A cell keeps its colliders' shapes side by side, so that a search reads no collider
+/// that it does not find, and each row knows which of its cells hold anything, so that a search passes over empty ground at once.
 /// </summary>
 internal sealed class ColliderGrid
 {
     private const float CellSize = 1.5f;
     private const int Side = 64;
 
-    private readonly Collider?[] cells = new Collider?[Side * Side];
+    private readonly Cell[] cells = new Cell[Side * Side];
+    private readonly ulong[] filledInRow = new ulong[Side];
     private readonly List<Collider> members = [];
     private float largestRadius;
 
@@ -27,7 +28,7 @@ internal sealed class ColliderGrid
     public void File(Collider collider)
     {
         largestRadius = MathF.Max(largestRadius, collider.Shape.Radius);
-        var cell = Cell(Line(collider.Shape.Center.X), Line(collider.Shape.Center.Y));
+        var cell = CellAt(Line(collider.Shape.Center.X), Line(collider.Shape.Center.Y));
         ref var place = ref collider.Place;
         if (!place.IsFiled)
         {
@@ -36,21 +37,22 @@ internal sealed class ColliderGrid
         }
         else if (place.Cell == cell)
         {
+            cells[cell].Entries[place.Slot].Shape = collider.Shape;
             return;
         }
         else
         {
-            Unlink(place);
+            Unfile(place);
         }
 
-        (place.Cell, place.Previous, place.Next) = (cell, null, cells[cell]);
-        place.Next?.Place.Previous = collider;
-        cells[cell] = collider;
+        place.Cell = cell;
+        place.Slot = cells[cell].Add(collider);
+        filledInRow[cell / Side] |= 1ul << (cell % Side);
     }
 
     public void Remove(Collider collider)
     {
-        Unlink(collider.Place);
+        Unfile(collider.Place);
         var last = members[^1];
         members[last.Place.Member = collider.Place.Member] = last;
         members.RemoveAt(members.Count - 1);
@@ -59,6 +61,7 @@ internal sealed class ColliderGrid
 
     /// <summary>
     /// Adds the colliders that overlap a shape to a list; without a list, looks only until it meets the first. Says whether it met any.
+    /// Row by row and column by column, and in a cell the last filed first.
     /// </summary>
     public bool Collect(in Shape shape, List<Collider>? found)
     {
@@ -70,7 +73,7 @@ internal sealed class ColliderGrid
         {
             foreach (var member in members)
             {
-                if (Meet(member, shape, found, ref any))
+                if (Meet(member.Shape, member, shape, found, ref any))
                 {
                     return true;
                 }
@@ -79,13 +82,18 @@ internal sealed class ColliderGrid
             return any;
         }
 
+        // At most a full turn wide, so no cell comes twice.
+        var columns = right - left + 1 == Side ? ulong.MaxValue : (1ul << (right - left + 1)) - 1;
         for (var row = bottom; row <= top; row++)
         {
-            for (var column = left; column <= right; column++)
+            var filled = BitOperations.RotateRight(filledInRow[row & (Side - 1)], left & (Side - 1)) & columns;
+            for (; filled != 0; filled &= filled - 1)
             {
-                for (var member = cells[Cell(column, row)]; member != null; member = member.Place.Next)
+                ref var cell = ref cells[CellAt(left + BitOperations.TrailingZeroCount(filled), row)];
+                for (var i = cell.Count - 1; i >= 0; i--)
                 {
-                    if (Meet(member, shape, found, ref any))
+                    ref var entry = ref cell.Entries[i];
+                    if (Meet(entry.Shape, entry.Collider, shape, found, ref any))
                     {
                         return true;
                     }
@@ -97,9 +105,9 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>Notes a member if it overlaps the shape, and says whether the search is over: at the first, when nothing is collected.</summary>
-    private static bool Meet(Collider member, in Shape shape, List<Collider>? found, ref bool any)
+    private static bool Meet(in Shape filed, Collider member, in Shape shape, List<Collider>? found, ref bool any)
     {
-        if (!shape.Overlaps(member.Shape))
+        if (!shape.Overlaps(filed))
         {
             return false;
         }
@@ -111,18 +119,53 @@ internal sealed class ColliderGrid
 
     private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
-    private static int Cell(int column, int row) => (column & (Side - 1)) + (row & (Side - 1)) * Side;
+    private static int CellAt(int column, int row) => (column & (Side - 1)) + (row & (Side - 1)) * Side;
 
-    private void Unlink(GridPlace place)
+    private void Unfile(GridPlace place)
     {
-        place.Next?.Place.Previous = place.Previous;
-        if (place.Previous == null)
+        if (cells[place.Cell].Take(place.Slot) == 0)
         {
-            cells[place.Cell] = place.Next;
+            filledInRow[place.Cell / Side] &= ~(1ul << (place.Cell % Side));
         }
-        else
+    }
+
+    private struct Entry
+    {
+        public Shape Shape;
+        public Collider Collider;
+    }
+
+    /// <summary>Its colliders in the order they were filed, which a search walks backwards.</summary>
+    private struct Cell
+    {
+        public Entry[] Entries;
+        public int Count;
+
+        /// <summary>Files a collider last and says at which slot.</summary>
+        public int Add(Collider collider)
         {
-            place.Previous.Place.Next = place.Next;
+            Entries ??= new Entry[4];
+            if (Count == Entries.Length)
+            {
+                Array.Resize(ref Entries, Count * 2);
+            }
+
+            Entries[Count] = new Entry { Shape = collider.Shape, Collider = collider };
+            return Count++;
+        }
+
+        /// <summary>Takes out the collider at a slot, keeping the others in order, and says how many are left.</summary>
+        public int Take(int slot)
+        {
+            Count--;
+            for (var i = slot; i < Count; i++)
+            {
+                Entries[i] = Entries[i + 1];
+                Entries[i].Collider.Place.Slot = i;
+            }
+
+            Entries[Count] = default;
+            return Count;
         }
     }
 }

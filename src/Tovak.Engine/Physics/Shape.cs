@@ -13,14 +13,21 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2[]? C
         return Vector2.DistanceSquared(Center, other.Center) <= reach * reach && (Corners, other.Corners) switch
         {
             (null, null) => true,
-            (null, { } polygon) => Reaches(Center, Radius, polygon),
-            ({ } polygon, null) => Reaches(other.Center, other.Radius, polygon),
+            (null, { } polygon) => Reaches(Center, Radius, other.Center, polygon),
+            ({ } polygon, null) => Reaches(other.Center, other.Radius, Center, polygon),
             ({ } mine, { } theirs) => !HasSeparatingEdge(mine, Center, theirs) && !HasSeparatingEdge(theirs, other.Center, mine),
         };
     }
 
-    private static bool Reaches(Vector2 center, float radius, Vector2[] polygon)
+    private static bool Reaches(Vector2 center, float radius, Vector2 middle, Vector2[] polygon)
     {
+        // A convex polygon holds the mean of its corners, so a circle round that point reaches it. Kept well inside the radius, so that
+        // rounding can never make this answer differ from the edge by edge one below.
+        if (Vector2.DistanceSquared(center, middle) <= radius * radius * 0.98f)
+        {
+            return true;
+        }
+
         var (isLeftOfOne, isRightOfOne) = (false, false);
         var start = polygon[^1];
         foreach (var end in polygon)

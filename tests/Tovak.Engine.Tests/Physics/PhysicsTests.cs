@@ -112,6 +112,36 @@ public sealed class PhysicsTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void AQueryFindsNeighboursLastPlacedFirstWhateverLeftOrMovedBesideThem()
+    {
+        // Enough others far off that the query looks cell by cell rather than down the whole list.
+        for (var i = 0; i < 4; i++)
+        {
+            Trigger("far", Zone, 0.1f).Object.Position = new(20, i, 0);
+        }
+
+        var zones = "abcd".Select(name => Trigger(name.ToString(), Zone, 0.1f)).ToArray();
+        zones[1].Enabled = false;
+        zones[0].Object.Position = new(0.2f, 0, 0);
+        zones[2].Object.Position = new(0, 0.2f, 0);
+        Assert.Equal("dca", Found(default, 0.5f));
+
+        zones[1].Enabled = true;
+        zones[3].Object.Destroy();
+        test.Frames();
+        zones[2].Object.Position = new(5, 0, 0);
+        Assert.Equal("ba", Found(default, 0.5f));
+
+        zones[1].Object.Position = new(1.2f, 1.2f, 0);
+        Assert.Equal("b", Found(new(1.2f, 1.2f), 0.05f));
+
+        zones[2].Object.Position = new(0.1f, 0.1f, 0);
+        Assert.Equal("ca", Found(default, 0.5f));
+
+        static string Found(Vector2 center, float radius) => string.Concat(Physics.Overlap(center, radius, Zone).Select(zone => zone.Object.Name));
+    }
+
+    [Fact]
     public void ThousandsOfTriggersAndACrowdOfSensingBodiesAllocateNothingWhenSteady()
     {
         for (var i = 0; i < 4000; i++)
