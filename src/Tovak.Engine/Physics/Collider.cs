@@ -33,6 +33,9 @@ public abstract class Collider : Component
 
     internal long Mark { get; set; }
 
+    /// <summary>How far it may go from where its contacts were last searched before any of them could change.</summary>
+    internal Leeway Leeway { get; set; }
+
     /// <summary>Waiting to be put into its new grid cell.</summary>
     internal bool IsMisplaced { get; set; }
 
@@ -60,3 +63,9 @@ public abstract class Collider : Component
 
     private protected void Reshaped() => world?.NoteReshaped(this);
 }
+
+/// <summary>
+/// Where a collider stood when its contacts were last searched in full, how far from there it stays clear of every change in what it
+/// meets, and the last change to the grids that the search saw. No distance means no such leeway.
+/// </summary>
+internal readonly record struct Leeway(Vector2 From, float Radius, float Distance, long Since);

@@ -13,6 +13,7 @@ internal struct GridPlace
 /// The colliders of one channel, each filed under the one cell that holds its centre; a search widens by the largest radius filed.
 /// The cells wrap round, so the grid has no edge. A cell keeps its colliders' shapes side by side, so that a search reads no collider
 /// that it does not find, and each row knows which of its cells hold anything, so that a search passes over empty ground at once.
+/// Each cell also remembers the last change in it, numbered by the caller, so that one can ask whether anything near has changed.
 /// </summary>
 internal sealed class ColliderGrid
 {
@@ -21,14 +22,22 @@ internal sealed class ColliderGrid
 
     private readonly Cell[] cells = new Cell[Side * Side];
     private readonly ulong[] filledInRow = new ulong[Side];
+    private readonly long[] changedAt = new long[Side * Side];
     private readonly List<Collider> members = [];
     private float largestRadius;
+    private long lastChange;
+    private long grewAt;
 
-    /// <summary>Files a collider under its measured shape, wherever it was before.</summary>
-    public void File(Collider collider)
+    /// <summary>Files a collider under its measured shape, wherever it was before, as the numbered change.</summary>
+    public void File(Collider collider, long change)
     {
-        largestRadius = MathF.Max(largestRadius, collider.Shape.Radius);
+        if (collider.Shape.Radius > largestRadius)
+        {
+            (largestRadius, grewAt) = (collider.Shape.Radius, change);
+        }
+
         var cell = CellAt(Line(collider.Shape.Center.X), Line(collider.Shape.Center.Y));
+        (changedAt[cell], lastChange) = (change, change);
         ref var place = ref collider.Place;
         if (!place.IsFiled)
         {
@@ -42,7 +51,7 @@ internal sealed class ColliderGrid
         }
         else
         {
-            Unfile(place);
+            Unfile(place, change);
         }
 
         place.Cell = cell;
@@ -50,9 +59,9 @@ internal sealed class ColliderGrid
         filledInRow[cell / Side] |= 1ul << (cell % Side);
     }
 
-    public void Remove(Collider collider)
+    public void Remove(Collider collider, long change)
     {
-        Unfile(collider.Place);
+        Unfile(collider.Place, change);
         var last = members[^1];
         members[last.Place.Member = collider.Place.Member] = last;
         members.RemoveAt(members.Count - 1);
@@ -61,19 +70,20 @@ internal sealed class ColliderGrid
 
     /// <summary>
     /// Adds the colliders that overlap a shape to a list; without a list, looks only until it meets the first. Says whether it met any.
-    /// Row by row and column by column, and in a cell the last filed first.
+    /// Row by row and column by column, and in a cell the last filed first. A positive leeway is lowered to how far a circle may move
+    /// before it meets or leaves any collider of this grid as it stands.
     /// </summary>
-    public bool Collect(in Shape shape, List<Collider>? found)
+    public bool Collect(in Shape shape, List<Collider>? found, ref float leeway)
     {
         var any = false;
         var reach = shape.Radius + largestRadius;
         var (left, right) = (Line(shape.Center.X - reach), Line(shape.Center.X + reach));
         var (bottom, top) = (Line(shape.Center.Y - reach), Line(shape.Center.Y + reach));
-        if (2 * reach >= (Side - 1) * CellSize || (right - left + 1) * (top - bottom + 1) > members.Count)
+        if (IsSearchedWhole(reach, left, right, bottom, top))
         {
             foreach (var member in members)
             {
-                if (Meet(member.Shape, member, shape, found, ref any))
+                if (Meet(member.Shape, member, shape, found, ref any, ref leeway))
                 {
                     return true;
                 }
@@ -81,6 +91,12 @@ internal sealed class ColliderGrid
 
             return any;
         }
+
+        // What lies outside the cells searched is at least this much further off than it could reach.
+        var margin = MathF.Min(
+            MathF.Min(shape.Center.X - left * CellSize, (right + 1) * CellSize - shape.Center.X),
+            MathF.Min(shape.Center.Y - bottom * CellSize, (top + 1) * CellSize - shape.Center.Y)) - reach;
+        leeway = MathF.Min(leeway, MathF.Max(margin, 0));
 
         // At most a full turn wide, so no cell comes twice.
         var columns = right - left + 1 == Side ? ulong.MaxValue : (1ul << (right - left + 1)) - 1;
@@ -93,7 +109,7 @@ internal sealed class ColliderGrid
                 for (var i = cell.Count - 1; i >= 0; i--)
                 {
                     ref var entry = ref cell.Entries[i];
-                    if (Meet(entry.Shape, entry.Collider, shape, found, ref any))
+                    if (Meet(entry.Shape, entry.Collider, shape, found, ref any, ref leeway))
                     {
                         return true;
                     }
@@ -104,10 +120,46 @@ internal sealed class ColliderGrid
         return any;
     }
 
-    /// <summary>Notes a member if it overlaps the shape, and says whether the search is over: at the first, when nothing is collected.</summary>
-    private static bool Meet(in Shape filed, Collider member, in Shape shape, List<Collider>? found, ref bool any)
+    /// <summary>Whether nothing that a shape could reach here has changed since the numbered change.</summary>
+    public bool IsUnchangedAround(in Shape shape, long since)
     {
-        if (!shape.Overlaps(filed))
+        var reach = shape.Radius + largestRadius;
+        var (left, right) = (Line(shape.Center.X - reach), Line(shape.Center.X + reach));
+        var (bottom, top) = (Line(shape.Center.Y - reach), Line(shape.Center.Y + reach));
+        if (grewAt > since)
+        {
+            return false;
+        }
+
+        if (IsSearchedWhole(reach, left, right, bottom, top))
+        {
+            return lastChange <= since;
+        }
+
+        for (var row = bottom; row <= top; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                if (changedAt[CellAt(column, row)] > since)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Notes a member if it overlaps the shape, and says whether the search is over: at the first, when nothing is collected.</summary>
+    private static bool Meet(in Shape filed, Collider member, in Shape shape, List<Collider>? found, ref bool any, ref float leeway)
+    {
+        var overlaps = shape.Overlaps(filed);
+        if (leeway > 0)
+        {
+            leeway = shape.Leeway(filed, leeway);
+        }
+
+        if (!overlaps)
         {
             return false;
         }
@@ -117,12 +169,16 @@ internal sealed class ColliderGrid
         return found == null;
     }
 
+    private bool IsSearchedWhole(float reach, int left, int right, int bottom, int top) =>
+        2 * reach >= (Side - 1) * CellSize || (right - left + 1) * (top - bottom + 1) > members.Count;
+
     private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
     private static int CellAt(int column, int row) => (column & (Side - 1)) + (row & (Side - 1)) * Side;
 
-    private void Unfile(GridPlace place)
+    private void Unfile(GridPlace place, long change)
     {
+        (changedAt[place.Cell], lastChange) = (change, change);
         if (cells[place.Cell].Take(place.Slot) == 0)
         {
             filledInRow[place.Cell / Side] &= ~(1ul << (place.Cell % Side));

@@ -1,8 +1,14 @@
 namespace Tovak.Engine;
 
-/// <summary>Steps the solids and finds the trigger contacts. Only colliders that have moved are looked at, so those at rest cost nothing.</summary>
+/// <summary>
+/// Steps the solids and finds the trigger contacts. Only colliders that have moved are looked at, so those at rest cost nothing, and a
+/// moved one is searched again only once it has gone beyond its leeway or something near it has changed.
+/// </summary>
 internal sealed class PhysicsWorld
 {
+    /// <summary>In units; a contact this near to changing is searched for again at every step.</summary>
+    private const float MinimumLeeway = 1e-3f;
+
     private readonly LayerRules rules;
     private readonly ColliderGrid?[] grids = new ColliderGrid?[LayerRules.LayerCount * 2];
     private readonly ContactQueue contacts = new();
@@ -10,6 +16,7 @@ internal sealed class PhysicsWorld
     private readonly List<Collider> unsettled = [];
     private readonly List<Collider> overlapping = [];
     private long lastMark;
+    private long lastChange;
 
     public PhysicsWorld(LayerRules rules)
     {
@@ -42,7 +49,8 @@ internal sealed class PhysicsWorld
             return;
         }
 
-        grids[collider.Channel]!.Remove(collider);
+        grids[collider.Channel]!.Remove(collider, ++lastChange);
+        collider.Leeway = default;
         while (collider.Touching.Count > 0)
         {
             Part(collider, collider.Touching[^1]);
@@ -80,20 +88,25 @@ internal sealed class PhysicsWorld
     /// <summary>Fills a list with the colliders of the channels that overlap a shape.</summary>
     public void Collect(in Shape shape, ulong channels, List<Collider> found)
     {
+        var leeway = 0f;
         found.Clear();
-        Search(shape, channels, found);
+        Search(shape, channels, found, ref leeway);
     }
 
     /// <summary>Whether any collider of the channels overlaps a shape.</summary>
-    public bool Overlaps(in Shape shape, ulong channels) => Search(shape, channels, found: null);
+    public bool Overlaps(in Shape shape, ulong channels)
+    {
+        var leeway = 0f;
+        return Search(shape, channels, found: null, ref leeway);
+    }
 
-    private bool Search(in Shape shape, ulong channels, List<Collider>? found)
+    private bool Search(in Shape shape, ulong channels, List<Collider>? found, ref float leeway)
     {
         FileMoved();
         var any = false;
         for (; channels != 0; channels &= channels - 1)
         {
-            if (grids[BitOperations.TrailingZeroCount(channels)]?.Collect(shape, found) == true)
+            if (grids[BitOperations.TrailingZeroCount(channels)]?.Collect(shape, found, ref leeway) == true)
             {
                 any = true;
                 if (found == null)
@@ -117,7 +130,7 @@ internal sealed class PhysicsWorld
             }
 
             collider.Measure();
-            (grids[collider.Channel] ??= new ColliderGrid()).File(collider);
+            (grids[collider.Channel] ??= new ColliderGrid()).File(collider, ++lastChange);
             if (!collider.IsUnsettled)
             {
                 collider.IsUnsettled = true;
@@ -131,7 +144,19 @@ internal sealed class PhysicsWorld
     /// <summary>Makes a collider's trigger contacts agree with what it overlaps.</summary>
     private void Settle(Collider collider)
     {
-        Collect(collider.Shape, rules.PartnersOf(collider.Channel), overlapping);
+        var (shape, partners) = (collider.Shape, rules.PartnersOf(collider.Channel));
+        if (IsWithinLeeway(collider, shape, partners))
+        {
+            return;
+        }
+
+        // Only a circle measures its leeway.
+        var leeway = shape.Corners == null ? float.PositiveInfinity : 0;
+        overlapping.Clear();
+        Search(shape, partners, overlapping, ref leeway);
+
+        // Half of it, and none at all when it is too small, so that rounding can never carry a contact across.
+        collider.Leeway = leeway > MinimumLeeway ? new Leeway(shape.Center, shape.Radius, leeway / 2, lastChange) : default;
         var overlaps = ++lastMark;
         foreach (var other in overlapping)
         {
@@ -160,6 +185,29 @@ internal sealed class PhysicsWorld
                 contacts.Enter(collider, other);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a collider's contacts cannot have changed since its last full search: it has kept its size and its leeway, and nothing
+    /// that it could reach has been filed, moved or taken away since.
+    /// </summary>
+    private bool IsWithinLeeway(Collider collider, in Shape shape, ulong partners)
+    {
+        var leeway = collider.Leeway;
+        if (leeway.Distance == 0 || shape.Radius != leeway.Radius || Vector2.Distance(shape.Center, leeway.From) >= leeway.Distance)
+        {
+            return false;
+        }
+
+        for (; partners != 0; partners &= partners - 1)
+        {
+            if (grids[BitOperations.TrailingZeroCount(partners)]?.IsUnchangedAround(shape, leeway.Since) == false)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void Part(Collider one, Collider other)

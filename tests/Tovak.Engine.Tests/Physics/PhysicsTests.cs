@@ -142,6 +142,64 @@ public sealed class PhysicsTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void ACreepingWalkerIsInEveryZoneThatItOverlapsAtEveryStep()
+    {
+        var zones = new List<Collider>();
+        for (var i = 0; i < 6; i++)
+        {
+            zones.Add(Trigger($"ring{i}", Zone, 0.2f + i * 0.1f));
+            zones[^1].Object.Position = new(i * 1.1f, i % 2 * 0.5f, 0);
+            var box = new SceneObject($"box{i}") { Layer = Zone, Position = new(i * 1.1f + 0.5f, -0.55f, 0), LocalRotation = i * 20 };
+            box.Add(new Probe(heard));
+            zones.Add(box.Add(new PolygonCollider(Diamond) { IsTrigger = true }));
+        }
+
+        var walker = new SceneObject("walker") { Layer = Walker }.Add(new CircleCollider { Radius = 0.3f });
+        var inside = new HashSet<string>();
+        for (var step = 0; step < 600; step++)
+        {
+            walker.Object.Position = new(step * 0.011f - 1, MathF.Sin(step * 0.02f) * 0.3f, -1);
+            zones[3].Object.Position = new(3.3f, 0.5f - step * 0.002f, 0);
+            if (step == 150)
+            {
+                zones[4].Object.Destroy();
+            }
+
+            if (step == 300)
+            {
+                zones.Add(Trigger("wide", Zone, 3));
+                zones[^1].Object.Position = new(9, 0, 0);
+            }
+
+            test.App.Frame(Time.PhysicsStep);
+            foreach (var line in heard)
+            {
+                _ = line.EndsWith(":enter walker") ? inside.Add(line.Split(':')[0]) : inside.Remove(line.Split(':')[0]);
+            }
+
+            heard.Clear();
+            var overlapped = Physics.Overlap(walker.Object.Position.XY, 0.3f, Zone).Select(zone => zone.Object.Name);
+            Assert.True(inside.SetEquals(overlapped), $"step {step}: in {string.Join(" ", inside)}, overlapping {string.Join(" ", overlapped)}");
+        }
+    }
+
+    [Fact]
+    public void OfTwoThatMeetInOneStepTheOneThatMovedFirstHearsFirstHoweverLittleItMoved()
+    {
+        var zone = Trigger("zone", Zone, 0.5f);
+        zone.Object.Position = new(2, 0, 0);
+        var walker = new SceneObject("walker") { Layer = Walker };
+        walker.Add(new Probe(heard));
+        walker.Add(new CircleCollider { Radius = 0.3f });
+        Settle();
+
+        walker.Position = new(0.01f, 0, 0);
+        zone.Object.Position = new(0.8f, 0, 0);
+        test.App.Frame(Time.PhysicsStep);
+        Assert.Equal(["walker:enter zone", "zone:enter walker"], heard);
+    }
+
+    [Fact]
     public void ThousandsOfTriggersAndACrowdOfSensingBodiesAllocateNothingWhenSteady()
     {
         for (var i = 0; i < 4000; i++)
