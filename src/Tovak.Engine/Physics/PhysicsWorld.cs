@@ -6,8 +6,8 @@ namespace Tovak.Engine;
 /// </summary>
 internal sealed class PhysicsWorld
 {
-    /// <summary>In units; a contact this near to changing is searched for again at every step.</summary>
-    private const float MinimumLeeway = 1e-3f;
+    /// <summary>In units, kept off every leeway: far more than rounding could ever carry a contact across.</summary>
+    private const float RoundingMargin = 1e-3f;
 
     private readonly LayerRules rules;
     private readonly ColliderGrid?[] grids = new ColliderGrid?[LayerRules.LayerCount * 2];
@@ -155,8 +155,8 @@ internal sealed class PhysicsWorld
         overlapping.Clear();
         Search(shape, partners, overlapping, ref leeway);
 
-        // Half of it, and none at all when it is too small, so that rounding can never carry a contact across.
-        collider.Leeway = leeway > MinimumLeeway ? new Leeway(shape.Center, shape.Radius, leeway / 2, lastChange) : default;
+        leeway -= RoundingMargin;
+        collider.Leeway = leeway > 0 ? new Leeway(shape.Center, shape.Radius, leeway, lastChange) : default;
         var overlaps = ++lastMark;
         foreach (var other in overlapping)
         {
