@@ -74,14 +74,11 @@ public sealed partial class UserDataManager
 
     private static string SaveObjectKey(string _saveID, string _saveKey) => $"saveDic[{_saveID}][{_saveKey}]";
 
-    private void Store(string? _saveID, string _saveKey, StoredValue _data)
-    {
-        if (!IsBackUpLoad && !string.IsNullOrEmpty(_saveID))
-        {
-            ref var key = ref CollectionsMarshal.GetValueRefOrAddDefault(KnownKeys(_saveID), _saveKey, out _);
-            PlayerPrefs.Set(key ??= SaveObjectKey(_saveID, _saveKey), _data.AsText);
-        }
-    }
+    /// <summary>Stores values under one save id, which is looked up once; nothing while the save id is empty.</summary>
+    internal SaveObjectWriter WriterFor(string? _saveID) =>
+        new(_saveID, !IsBackUpLoad && !string.IsNullOrEmpty(_saveID) ? KnownKeys(_saveID) : null);
+
+    private void Store(string? _saveID, string _saveKey, StoredValue _data) => WriterFor(_saveID).Set(_saveKey, _data);
 
     private Dictionary<string, string> KnownKeys(string _saveID)
     {
@@ -92,5 +89,18 @@ public sealed partial class UserDataManager
         }
 
         return keys;
+    }
+
+    /// <summary>Writes into one save id's known keys, which stay valid while nothing clears the id.</summary>
+    internal readonly struct SaveObjectWriter(string? _saveID, Dictionary<string, string>? _keys)
+    {
+        public void Set(string _saveKey, StoredValue _data)
+        {
+            if (_keys != null)
+            {
+                ref var key = ref CollectionsMarshal.GetValueRefOrAddDefault(_keys, _saveKey, out _);
+                PlayerPrefs.Set(key ??= SaveObjectKey(_saveID!, _saveKey), _data.AsText);
+            }
+        }
     }
 }

@@ -154,11 +154,14 @@ public sealed partial class GameManager
 
     private void SaveEnemyList(int _from)
     {
-        Save("enemyList.Count", enemyList.Count);
+        // A kill stores every later place again, so the run's keys are found once for all of them.
+        var writer = User.WriterFor(LiveSaveID);
+        writer.Set("enemyList.Count", enemyList.Count);
         for (var i = _from; i < enemyList.Count; i++)
         {
-            Save(EnemyKeys(i).SaveID, enemyList[i].SaveID);
-            Save(EnemyKeys(i).UniqueID, enemyList[i].UniqueID);
+            var (saveIDKey, uniqueIDKey) = EnemyKeys(i);
+            writer.Set(saveIDKey, enemyList[i].SaveID);
+            writer.Set(uniqueIDKey, enemyList[i].UniqueID);
         }
     }
 

@@ -23,8 +23,7 @@ public sealed class UnitEnemyRangeAI : UnitEnemyAI
     {
         while (unitBase.IsLife)
         {
-            var target = Sensor.IsTarget() ? Sensor.GetCurrentTargetUnit() : targetUnit;
-            if (target.Exists() && unitBase.UnitAttack is { IsAttack: false } attack && !attack.IsCheckAttack(unitBase, target))
+            if (unitBase.UnitAttack is { IsAttack: false } attack && ChaseTarget() is { } target && !attack.IsCheckAttack(unitBase, target))
             {
                 Trace();
                 var way = target.Position - Position;
@@ -34,4 +33,7 @@ public sealed class UnitEnemyRangeAI : UnitEnemyAI
             yield return Wait.Frame;
         }
     }
+
+    /// <summary>What the enemy makes for: the nearest in its sensor, or else its quarry. Asked only while it is free to move.</summary>
+    private UnitBase? ChaseTarget() => (Sensor.IsTarget() ? Sensor.GetCurrentTargetUnit() : targetUnit).OrNull();
 }
