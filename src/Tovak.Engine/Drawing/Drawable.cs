@@ -23,6 +23,9 @@ public abstract class Drawable : Component
     /// <summary>The list of the world's grid that holds it, if it is in no group.</summary>
     internal List<Drawable>? Cell { get; set; }
 
+    /// <summary>Where that cell lies in the grid, when it is not the list of large things.</summary>
+    internal (int X, int Y) CellAt { get; set; }
+
     internal bool IsMisplaced { get; set; }
 
     internal long SeenInFrame { get; set; }

@@ -16,9 +16,13 @@ internal sealed class DrawableGrid
     public void File(Drawable drawable)
     {
         var bounds = drawable.WorldBounds;
-        var cell = MathF.Max(bounds.Width, bounds.Height) > 2 * Overhang
-            ? large
-            : CollectionsMarshal.GetValueRefOrAddDefault(cells, CellOf(bounds.Center), out _) ??= [];
+        var (isLarge, at) = (MathF.Max(bounds.Width, bounds.Height) > 2 * Overhang, CellOf(bounds.Center));
+
+        // Most of what moves stays in its cell from one frame to the next, and then there is nothing to look up.
+        var cell = isLarge ? large
+            : drawable.Cell is { } current && current != large && drawable.CellAt == at ? current
+            : CollectionsMarshal.GetValueRefOrAddDefault(cells, at, out _) ??= [];
+        drawable.CellAt = at;
         if (cell != drawable.Cell)
         {
             drawable.Cell?.Remove(drawable);
