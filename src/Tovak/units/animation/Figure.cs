@@ -6,7 +6,7 @@ public sealed class Figure : Component
     /// <summary>Parts are this far apart in drawing order, so that a weapon or a hat fits between them.</summary>
     public const int OrderStep = 10;
 
-    private readonly List<(SceneObject Limb, Swing Swing)> joints = [];
+    private readonly List<(SceneObject Limb, Func<Pose, float> Angle)> joints = [];
     private SceneObject trunk = null!;
     private Pose from;
     private Pose to;
@@ -34,9 +34,9 @@ public sealed class Figure : Component
                 limb.Add(new SpriteRenderer { Sprite = part, Order = order += OrderStep });
             }
 
-            if (SwingOf(name) is { } swing)
+            if (AngleOf(name) is { } angle)
             {
-                figure.joints.Add((limb, swing));
+                figure.joints.Add((limb, angle));
             }
         }
 
@@ -53,8 +53,7 @@ public sealed class Figure : Component
     /// <summary>Reaches a pose in that much game time, or at once.</summary>
     public void MoveInto(in Pose _pose, float _seconds = 0)
     {
-        var now = Time.Now;
-        (from, to, seconds, startedAt, isAtRest) = (PoseAt(now), _pose, _seconds, now, false);
+        (from, to, seconds, startedAt, isAtRest) = (CurrentPose(), _pose, _seconds, Time.Now, false);
         if (_seconds <= 0)
         {
             OnLateUpdate();
@@ -68,61 +67,33 @@ public sealed class Figure : Component
             return;
         }
 
-        var now = Time.Now;
-        var pose = PoseAt(now);
-        isAtRest = now >= startedAt + seconds;
+        var pose = CurrentPose();
+        isAtRest = Time.Now >= startedAt + seconds;
         trunk.LocalPosition = new Vector3(-pose.Forward, pose.Lift, 0);
         trunk.LocalRotation = pose.Lean;
         trunk.LocalScale = new Vector2(1 - pose.Stretch / 2, 1 + pose.Stretch);
-        foreach (var (limb, swing) in joints)
+        foreach (var (limb, angle) in joints)
         {
-            limb.LocalRotation = Angle(pose, swing);
+            limb.LocalRotation = angle(pose);
         }
     }
 
-    private static Swing? SwingOf(string _part) => _part switch
+    private static Func<Pose, float>? AngleOf(string _part) => _part switch
     {
-        "head" => Swing.Head,
-        "tail" or "flame" => Swing.Tail,
-        "leg_left" or "hind_right" => Swing.StrideBack,
-        "leg_right" or "hind_left" => Swing.Stride,
-        "arm_left" => Swing.LeadArm,
-        "arm_right" => Swing.RearArm,
-        "hand" => Swing.Hand,
-        "wing_left" => Swing.WingsBack,
-        "wing_right" => Swing.Wings,
+        "head" => pose => pose.Head,
+        "tail" or "flame" => pose => pose.Tail,
+        "leg_left" or "hind_right" => pose => -pose.Stride,
+        "leg_right" or "hind_left" => pose => pose.Stride,
+        "arm_left" => pose => pose.LeadArm,
+        "arm_right" => pose => pose.RearArm,
+        "hand" => pose => pose.Hand,
+        "wing_left" => pose => -pose.Wings,
+        "wing_right" => pose => pose.Wings,
         _ => null,
     };
 
-    private static float Angle(in Pose _pose, Swing _swing) => _swing switch
-    {
-        Swing.Head => _pose.Head,
-        Swing.Tail => _pose.Tail,
-        Swing.StrideBack => -_pose.Stride,
-        Swing.Stride => _pose.Stride,
-        Swing.LeadArm => _pose.LeadArm,
-        Swing.RearArm => _pose.RearArm,
-        Swing.Hand => _pose.Hand,
-        Swing.WingsBack => -_pose.Wings,
-        _ => _pose.Wings,
-    };
-
-    private Pose PoseAt(double _now) => seconds > 0 ? Pose.Lerp(from, to, Maths.Clamp01((float)(_now - startedAt) / seconds)) : to;
+    private Pose CurrentPose() => seconds > 0 ? Pose.Lerp(from, to, Maths.Clamp01((float)(Time.Now - startedAt) / seconds)) : to;
 
     /// <summary>Makes a point follow the limb that it lies on.</summary>
     private void Carry(string _point, string _limb) => trunk.Find(_point)?.SetParent(trunk.Find(_limb) ?? trunk);
-
-    /// <summary>Which angle of a pose turns a limb; a limb on the far side swings the other way.</summary>
-    private enum Swing
-    {
-        Head,
-        Tail,
-        Stride,
-        StrideBack,
-        LeadArm,
-        RearArm,
-        Hand,
-        Wings,
-        WingsBack,
-    }
 }
