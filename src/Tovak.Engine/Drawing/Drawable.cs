@@ -21,7 +21,7 @@ public abstract class Drawable : Component
     internal SortingGroup? Group { get; private set; }
 
     /// <summary>The list of the world's grid that holds it, if it is in no group.</summary>
-    internal List<Drawable>? Cell { get; set; }
+    internal DrawableGrid.Cell? Cell { get; set; }
 
     internal bool IsMisplaced { get; set; }
 
@@ -145,7 +145,7 @@ public abstract class Drawable : Component
     {
         Object.Moved -= onMoved;
         Group?.Members.Remove(this);
-        Cell?.Remove(this);
+        Cell?.Members.Remove(this);
         (Group, Cell) = (null, null);
     }
 }

@@ -10,20 +10,23 @@ internal sealed class DrawableGrid
     /// <summary>How far a thing may reach out from its centre and still be filed in a cell.</summary>
     private const float Overhang = 3;
 
-    private readonly Dictionary<(int X, int Y), List<Drawable>> cells = [];
-    private readonly List<Drawable> large = [];
+    private readonly Dictionary<(int X, int Y), Cell> cells = [];
+    private readonly Cell large = new(null);
 
     public void File(Drawable drawable)
     {
         var bounds = drawable.WorldBounds;
-        var cell = MathF.Max(bounds.Width, bounds.Height) > 2 * Overhang
-            ? large
-            : CollectionsMarshal.GetValueRefOrAddDefault(cells, CellOf(bounds.Center), out _) ??= [];
+        var at = CellOf(bounds.Center);
+
+        // Most of what moves stays in its cell from one frame to the next, and then there is nothing to look up.
+        var cell = MathF.Max(bounds.Width, bounds.Height) > 2 * Overhang ? large
+            : drawable.Cell is { } current && current.At == at ? current
+            : CollectionsMarshal.GetValueRefOrAddDefault(cells, at, out _) ??= new(at);
         if (cell != drawable.Cell)
         {
-            drawable.Cell?.Remove(drawable);
+            drawable.Cell?.Members.Remove(drawable);
             drawable.Cell = cell;
-            cell.Add(drawable);
+            cell.Members.Add(drawable);
         }
     }
 
@@ -45,9 +48,9 @@ internal sealed class DrawableGrid
         Collect(large, area, found);
     }
 
-    private static void Collect(List<Drawable> cell, Rect area, List<Drawable> found)
+    private static void Collect(Cell cell, Rect area, List<Drawable> found)
     {
-        foreach (var drawable in cell)
+        foreach (var drawable in cell.Members)
         {
             if (drawable.WorldBounds.Overlaps(area))
             {
@@ -57,4 +60,12 @@ internal sealed class DrawableGrid
     }
 
     private static (int X, int Y) CellOf(Vector2 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
+
+    /// <summary>What stands in one square of the grid; or, with no place, whatever is too large for a square.</summary>
+    internal sealed class Cell((int X, int Y)? at)
+    {
+        public (int X, int Y)? At => at;
+
+        public List<Drawable> Members { get; } = [];
+    }
 }

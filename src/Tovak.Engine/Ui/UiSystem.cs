@@ -21,7 +21,7 @@ internal sealed class UiSystem : AppSystem
             for (var above = canvas.Object.Parent; above != null; above = above.Parent)
             {
                 isHidden |= above.Get<Canvas>() is { IsHidden: true };
-                ApplyGroup(above, ref alpha, ref blocks);
+                ApplyGroup(above.Get<UiGroup>(), ref alpha, ref blocks);
             }
 
             if (!isHidden)
@@ -70,29 +70,51 @@ internal sealed class UiSystem : AppSystem
         list.Clip = Clip.WholeCanvas;
     }
 
-    private static void ApplyGroup(SceneObject branch, ref float alpha, ref bool blocks)
+    private static void ApplyGroup(UiGroup? group, ref float alpha, ref bool blocks)
     {
-        if (branch.Get<UiGroup>() is { Enabled: true } group)
+        if (group is { Enabled: true })
         {
             alpha *= Maths.Clamp01(group.Alpha);
             blocks &= group.BlocksPointer;
         }
     }
 
-    private void Collect(SceneObject branch, int order, Clip clip, float alpha, bool blocks)
+    /// <summary>Walks a canvas's branch, down to but not into the canvases nested in it, which are collected as their own.</summary>
+    private void Collect(SceneObject branch, int order, Clip clip, float alpha, bool blocks, bool isNested = false)
     {
-        ApplyGroup(branch, ref alpha, ref blocks);
-        if (branch.Get<Graphic>() is { Enabled: true } graphic)
+        // This walk runs several times a frame: each object's components are looked through once, for all four kinds that matter.
+        var (graphic, mask, group) = ((Graphic?)null, (Mask?)null, (UiGroup?)null);
+        var components = branch.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas when isNested:
+                    return;
+                case Graphic found:
+                    graphic ??= found;
+                    break;
+                case Mask found:
+                    mask ??= found;
+                    break;
+                case UiGroup found:
+                    group ??= found;
+                    break;
+            }
+        }
+
+        ApplyGroup(group, ref alpha, ref blocks);
+        if (graphic is { Enabled: true })
         {
             shown.Add(new ShownGraphic(graphic, order, clip, alpha, blocks));
         }
 
-        clip = branch.Get<Mask>() is { Enabled: true } mask ? mask.Narrow(clip) : clip;
+        clip = mask is { Enabled: true } ? mask.Narrow(clip) : clip;
         for (var i = 0; i < branch.Children.Count; i++)
         {
-            if (branch.Children[i] is { IsActiveSelf: true } child && child.Get<Canvas>() == null)
+            if (branch.Children[i] is { IsActiveSelf: true } child)
             {
-                Collect(child, order, clip, alpha, blocks);
+                Collect(child, order, clip, alpha, blocks, isNested: true);
             }
         }
     }

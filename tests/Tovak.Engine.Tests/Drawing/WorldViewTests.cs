@@ -97,6 +97,27 @@ public sealed class WorldViewTests : IDisposable
     }
 
     [Fact]
+    public void SomethingThatWalksFarIsFoundInEachCellThatItReaches()
+    {
+        var walker = Put("walker", y: 0).Object;
+        for (var x = 0f; x <= 60; x += 1.5f)
+        {
+            (walker.Position, camera.Position) = (new Vector3(x, 0, 0), new Vector3(x, 0, 0));
+            Assert.Equal("walker", Picture());
+        }
+
+        // Grown past what a cell holds, and back to a cell's size where it stands.
+        walker.LocalScale = new Vector2(20);
+        Assert.Equal("walker", Picture());
+        walker.LocalScale = Vector2.One;
+        Picture();
+        camera.Position = new Vector3(-60, 0, 0);
+        Assert.Equal("", Picture());
+        (walker.Position, camera.Position) = (new Vector3(-60, 0, 0), new Vector3(-60, 0, 0));
+        Assert.Equal("walker", Picture());
+    }
+
+    [Fact]
     public void ABodyAndTheCameraThatFollowsItMoveEvenlyBetweenPhysicsSteps()
     {
         var runner = Put("runner", y: 0);

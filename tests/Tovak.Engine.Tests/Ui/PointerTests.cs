@@ -75,6 +75,15 @@ public class PointerTests : UiFixture
     }
 
     [Fact]
+    public void ACanvasInsideAnotherIsDrawnOnceInItsOwnOrder()
+    {
+        var inner = Square("Inner", 100, Square("Outer", 300));
+        inner.Add(new Canvas { Order = 5 });
+        Square("Later", 200);
+        Assert.Equal([300f, 200, 100], Drawn().Select(quad => quad.Max.X - quad.Min.X));
+    }
+
+    [Fact]
     public void ADragTakesThePressFromAButtonInAList()
     {
         var view = Square("View", 400);
