@@ -64,6 +64,19 @@ public sealed class FixtureTests : IDisposable
         Assert.Contains("It can be repaired and used from day 3.", game.Texts());
     }
 
+    [Fact]
+    public void AFixtureWhoseStoredMaterialsNameAnUnknownItemKeepsTheRest()
+    {
+        Maker.benchObject.Save("unlockMat", Json.Write(new SerializationArray<MatInfo>([(0, 10), (10002, 10)])));
+        User.SaveData();
+        game.Crash();
+        game.Continue();
+
+        Assert.Equal([(10002, 10)], ((IUnlockable)Maker.benchObject).Terms.UnlockMat);
+        game.Use(Maker.benchObject);
+        Assert.Contains("0 / 10", game.Texts());
+    }
+
     [Theory]
     [InlineData(2, 10, false)]
     [InlineData(3, 9, false)]
