@@ -115,7 +115,8 @@ public sealed class SolidsTests : IDisposable
 
     /// <summary>
     /// Three hundred bodies run at a line of posts, aiming behind its middle, and press on it for seconds after the last has arrived.
-    /// Nobody may get past the posts' face, jump, or rock to and fro; what the crowd looks like in the end is returned.
+    /// Nobody may get past the posts' face, jump, rock to and fro, or end up inside another; what the crowd looks like in the end is
+    /// returned.
     /// </summary>
     private Vector2[] Press()
     {
@@ -158,7 +159,11 @@ public sealed class SolidsTests : IDisposable
             Assert.True(paths[i] <= Vector2.Distance(start[i], crowd[i].Position.XY) + 0.02f, $"rocked {paths[i]} at {crowd[i].Position}");
         }
 
-        return [.. crowd.Select(body => body.Position.XY)];
+        // However hard it presses, the crowd does not squeeze into itself.
+        var ends = crowd.Select(body => body.Position.XY).ToArray();
+        var nearest = ends.SelectMany((end, i) => ends.Skip(i + 1), Vector2.Distance).Min();
+        Assert.InRange(nearest, 2 * Radius - 0.01f, float.MaxValue);
+        return ends;
     }
 
     private static Body Walker(string name, Vector2 at, Vector2 velocity, float mass = 1, bool isKinematic = false, int layer = Crowd)
