@@ -274,11 +274,7 @@ internal sealed class Solids(LayerRules rules, ContactQueue contacts)
                     for (var other = cellHeads[Cell(column, row)]; other >= 0; other = entries[other].Next)
                     {
                         ref readonly var near = ref entries[other];
-                        var reach = entry.Reach + near.Reach;
-
-                        // One test, where most fail, rather than a chain of them that the processor cannot guess.
-                        if ((near.Reach < entry.Reach | (near.Reach == entry.Reach & other > i)) &
-                            Vector2.DistanceSquared(entry.Center, near.Center) <= reach * reach)
+                        if (near.Reach < entry.Reach || (near.Reach == entry.Reach && other > i))
                         {
                             NoteBodyPair(entry, near);
                         }
@@ -300,7 +296,8 @@ internal sealed class Solids(LayerRules rules, ContactQueue contacts)
 
     private void NoteBodyPair(in Entry one, in Entry other)
     {
-        if (one.Body != other.Body && (one.Against & other.Layer) != 0 && (other.Against & one.Layer) != 0 && movers[one.Body].Give + movers[other.Body].Give > 0)
+        var reach = one.Reach + other.Reach;
+        if (Vector2.DistanceSquared(one.Center, other.Center) <= reach * reach && one.Body != other.Body && (one.Against & other.Layer) != 0 && (other.Against & one.Layer) != 0 && movers[one.Body].Give + movers[other.Body].Give > 0)
         {
             bodyPairs.Add(PairOf(one.Solid, other.Solid));
         }

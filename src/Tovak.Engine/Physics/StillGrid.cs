@@ -66,9 +66,12 @@ internal sealed class StillGrid
             found.AddRange(wide);
         }
 
-        for (var row = Line(box.Min.Y); row <= Line(box.Max.Y); row++)
+        // A box as wide as the grid sees every cell once.
+        var (left, bottom) = (Line(box.Min.X), Line(box.Min.Y));
+        var (right, top) = (Math.Min(Line(box.Max.X), left + Side - 1), Math.Min(Line(box.Max.Y), bottom + Side - 1));
+        for (var row = bottom; row <= top; row++)
         {
-            for (var column = Line(box.Min.X); column <= Line(box.Max.X); column++)
+            for (var column = left; column <= right; column++)
             {
                 foreach (var still in CollectionsMarshal.AsSpan(cells[Cell(column, row)]))
                 {
@@ -82,7 +85,8 @@ internal sealed class StillGrid
         }
     }
 
-    private static bool IsWide(Rect box) => Line(box.Max.X) - Line(box.Min.X) >= WidestInCells || Line(box.Max.Y) - Line(box.Min.Y) >= WidestInCells;
+    private static bool IsWide(Rect box) =>
+        (long)Line(box.Max.X) - Line(box.Min.X) >= WidestInCells || (long)Line(box.Max.Y) - Line(box.Min.Y) >= WidestInCells;
 
     private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
