@@ -54,8 +54,7 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2[]? C
         foreach (var end in polygon)
         {
             var (edge, toCenter) = (end - start, center - start);
-            var nearest = edge * Maths.Clamp01(Vector2.Dot(toCenter, edge) / edge.LengthSquared());
-            if (Vector2.DistanceSquared(toCenter, nearest) <= radius * radius)
+            if (Vector2.DistanceSquared(toCenter, NearestAlong(edge, toCenter)) <= radius * radius)
             {
                 return true;
             }
@@ -76,12 +75,15 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2[]? C
         foreach (var end in polygon)
         {
             var (edge, toPoint) = (end - start, point - start);
-            nearest = MathF.Min(nearest, Vector2.Distance(toPoint, edge * Maths.Clamp01(Vector2.Dot(toPoint, edge) / edge.LengthSquared())));
+            nearest = MathF.Min(nearest, Vector2.Distance(toPoint, NearestAlong(edge, toPoint)));
             start = end;
         }
 
         return nearest;
     }
+
+    /// <summary>The point of an edge nearest to another point, both measured from the edge's start.</summary>
+    internal static Vector2 NearestAlong(Vector2 edge, Vector2 point) => edge * Maths.Clamp01(Vector2.Dot(point, edge) / edge.LengthSquared());
 
     private static bool HasSeparatingEdge(Vector2[] polygon, Vector2 inside, Vector2[] other)
     {

@@ -118,7 +118,7 @@ internal struct SolidForm
             if (side > 0)
             {
                 var edge = at + corners[i + 1 < corners.Length ? i + 1 : 0] - start;
-                var point = start + edge * Maths.Clamp01(Vector2.Dot(center - start, edge) / edge.LengthSquared());
+                var point = start + Shape.NearestAlong(edge, center - start);
                 if (Vector2.DistanceSquared(center, point) is var distance && distance < nearest)
                 {
                     (nearest, nearestPoint) = (distance, point);
