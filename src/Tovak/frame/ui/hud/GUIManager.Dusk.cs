@@ -44,6 +44,7 @@ public sealed partial class GUIManager
         }
         else
         {
+            // The colour too: the overlay starts in the evening's, and a restored night in it would pass for an evening.
             (nightPanel.Color, nightPanel.Proportion) = (color, _isNight ? _duration : 0);
         }
     }
