@@ -135,7 +135,10 @@ public sealed class App : IDisposable
         Log.Guard((World, list), static call => call.World.DrawAboveHud(call.list));
     }
 
-    /// <summary>The window lost or regained the focus, which on a desktop is also the application's pause.</summary>
+    /// <summary>
+    /// The window lost or regained the focus, which on a desktop is also the application's pause or resume. Either way, what the
+    /// components store then goes to the disk.
+    /// </summary>
     public void SetFocus(bool hasFocus)
     {
         if (HasQuit)
@@ -151,10 +154,7 @@ public sealed class App : IDisposable
 
         Stage.Broadcast(component => component.OnFocus(hasFocus));
         Stage.Broadcast(component => component.OnPause(!hasFocus));
-        if (!hasFocus)
-        {
-            Each(static system => system.Flush());
-        }
+        Each(static system => system.Flush());
     }
 
     /// <summary>Asks to quit once this frame is over.</summary>

@@ -70,12 +70,14 @@ public sealed partial class UserDataManager
         pickingSaveDic = [];
 
         PlayerPrefs.DeleteAll();
-        IsSelectContinue = false;
         PlayerPrefs.Flush();
         if (!_isGameOver)
         {
             ClearPicking();
         }
+
+        // Into the emptied store, which the next flush writes.
+        IsSelectContinue = false;
     }
 
     /// <summary>Prepares the first run, which the tutorial guides.</summary>

@@ -70,9 +70,10 @@ public class LifecycleTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void LeavingReachesEveryComponentAndWhatTheyStoreThenIsOnTheDisk(bool quits)
+    [InlineData("quit")]
+    [InlineData("lose focus")]
+    [InlineData("regain focus")]
+    public void LeavingOrComingBackReachesEveryComponentAndWhatTheyStoreThenIsOnTheDisk(string change)
     {
         using var test = new TestApp(Content(() => new SceneObject("local").Add(new Leaver(heard))));
         var kept = new SceneObject("kept").Add(new Leaver(heard)).Object;
@@ -80,10 +81,20 @@ public class LifecycleTests
         kept.SetActive(false);
         test.Frames();
 
-        Action leave = quits ? test.App.Quit : () => test.App.SetFocus(false);
-        leave();
+        Action act = change switch
+        {
+            "quit" => test.App.Quit,
+            "lose focus" => () => test.App.SetFocus(false),
+            _ => () => test.App.SetFocus(true),
+        };
+        act();
 
-        string[] callbacks = quits ? ["quit"] : ["focus False", "pause True"];
+        string[] callbacks = change switch
+        {
+            "quit" => ["quit"],
+            "lose focus" => ["focus False", "pause True"],
+            _ => ["focus True", "pause False"],
+        };
         Assert.Equal(callbacks.SelectMany(callback => new[] { $"kept:{callback}", $"local:{callback}" }).Order(), heard.Order());
         var file = File.ReadAllText(Preferences.Current.FilePath);
         Assert.All(heard, callback => Assert.Contains(callback, file));

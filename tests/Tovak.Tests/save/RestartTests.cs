@@ -152,7 +152,12 @@ public class RestartTests : SavedDataTest
         User.SaveMorningBackup();
         User.IsRevived = true;
         User.PickingSave(7);
+        User.IsSelectContinue = true;
         User.Clear(isGameOver);
+
+        // The live file is written empty, before the cleared choice goes into the store.
+        Assert.Equal((false, true), (User.IsSelectContinue, PlayerPrefs.HasKey("isSelectContinue")));
+        Assert.DoesNotContain("isSelectContinue", TextOf(RunFile));
         Game.Frames();
 
         Assert.Equal((1, 0, 0, 0, false), (User.Days, User.BattleScore, User.PetUpgradeLevel, User.GetItem(30001), User.IsContinue));

@@ -67,19 +67,21 @@ public sealed class HudTests
     public void EveningOffersTheWayHomeAndMorningLiftsTheDark()
     {
         using var game = Stage();
-        Assert.False(game.Shows("Home"));
+        Assert.Equal((true, false), HomeButton());
 
         Gui.SetDayEvening(30);
         Gui.SetEvening(30, true);
         Gui.ShowNotice();
         game.Wait(1);
-        Assert.True(game.Shows("Home") && game.Shows("30") && game.Shows("Night is coming!"));
+        Assert.Equal((true, true), HomeButton());
+        Assert.True(game.Shows("30") && game.Shows("Night is coming!"));
 
         // Night falls early, and the rest of the evening's fade must not undo it.
         Gui.SetDayTime(true);
         Gui.SetNight(true, 3, true);
         game.Wait(5);
-        Assert.False(game.Shows("Home") || game.Shows("Night is coming!"));
+        Assert.Equal((true, false), HomeButton());
+        Assert.False(game.Shows("Night is coming!"));
         Assert.Equal(Gui.nightPanelColor.R, Gui.nightPanel.tintImage.Color.R, 0.001);
 
         Gui.SetNight(false, 3, true);
@@ -165,6 +167,23 @@ public sealed class HudTests
         game.Wait(0.3f);
         Assert.Equal(Vector2.One, slot.descriptionImage.Object.LocalScale);
     }
+
+    [Fact]
+    public void ARestoredEveningSetsHowFarTheDarkHasComeInTheOverlaysOwnColour()
+    {
+        using var game = Stage();
+        Gui.SetEvening(1, false);
+        game.Frames();
+        Assert.Equal((1f, Gui.eveningPanelColor), (Gui.nightPanel.Proportion, Gui.nightPanel.tintImage.Color));
+
+        Gui.nightPanel.Color = Gui.nightPanelColor;
+        Gui.SetEvening(0.5f, false);
+        Assert.Equal((0.5f, Gui.nightPanelColor), (Gui.nightPanel.Proportion, Gui.nightPanel.Color));
+    }
+
+    /// <summary>Whether the home button is on the screen, and whether a click on it would be heard.</summary>
+    private static (bool IsShown, bool IsInteractable) HomeButton() =>
+        (UiQuery.Clickables().Any(seen => seen is { Text: "Home", IsReachable: true }), Gui.homeButton.interactable);
 
     private static Play Stage()
     {

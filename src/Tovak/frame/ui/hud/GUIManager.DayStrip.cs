@@ -73,11 +73,11 @@ public sealed partial class GUIManager
 
     private Color OvertimeColor(int _days) => Color.FromVector(morningColor.ToVector() - morningOverColor.ToVector() * _days);
 
+    /// <summary>The button stays in its place all day and night, greyed while the way home is not offered.</summary>
     private void SetHomeButton(bool _isOffered)
     {
         homeButton.Object.KillTweens();
         homeButton.Object.LocalScale = Vector2.One;
-        homeButton.Object.SetActive(_isOffered);
         homeButton.interactable = _isOffered;
     }
 }

@@ -12,7 +12,10 @@ public sealed partial class GUIManager
     public Color eveningPanelColor = Color.FromBytes(207, 187, 169);
     public Color nightPanelColor = Color.FromBytes(120, 120, 120);
 
-    /// <summary>Dusk falls over <paramref name="_duration"/>; when it is not smooth, that is how far it has fallen.</summary>
+    /// <summary>
+    /// Dusk falls over <paramref name="_duration"/>; when it is not smooth, that is how far it has fallen, in the overlay's own colour,
+    /// which a new scene gives the evening's.
+    /// </summary>
     public void SetEvening(float _duration, bool _isSmooth)
     {
         nightPanel.Object.SetActive(true);
@@ -22,7 +25,7 @@ public sealed partial class GUIManager
         }
         else
         {
-            (nightPanel.Color, nightPanel.Proportion) = (eveningPanelColor, _duration);
+            nightPanel.Proportion = _duration;
         }
     }
 
@@ -41,6 +44,7 @@ public sealed partial class GUIManager
         }
         else
         {
+            // The colour too: the overlay starts in the evening's, and a restored night in it would pass for an evening.
             (nightPanel.Color, nightPanel.Proportion) = (color, _isNight ? _duration : 0);
         }
     }

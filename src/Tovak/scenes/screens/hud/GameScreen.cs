@@ -3,6 +3,8 @@ namespace Tovak.Scenes;
 /// <summary>Everything that lies over the world in a run: the dark of night, health bars, the HUD with the bag, and the windows.</summary>
 public static class GameScreen
 {
+    private static readonly Color Evening = Color.FromHex(0xffe2b8);
+
     public static GUIManager Build()
     {
         HealthBarsScreen.Build();
@@ -51,15 +53,16 @@ public static class GameScreen
             dayNightIcon = day.Moon,
             homeButton = day.HomeButton,
             dayText = day.Days,
-            nightPanel = BuildNight(),
+            nightPanel = BuildNight(Evening),
             morningColor = Palette.Amber,
             morningOverColor = Color.FromBytes(110, 0, 0, 0),
-            eveningPanelColor = Color.FromHex(0xffe2b8),
+            eveningPanelColor = Evening,
             nightPanelColor = Color.FromHex(0x9ea2ee),
         });
     }
 
-    private static NightShade BuildNight()
+    /// <summary>The overlay starts in this colour, so that an evening that is restored without its fade looks like one.</summary>
+    private static NightShade BuildNight(Color _evening)
     {
         var tint = Kit.Make("Tint", new Image { Blend = Blend.Multiply, BlocksPointer = false }).Fill();
         var sunset = Kit.Make("Sunset", new Image { Color = Color.FromHex(0xb84050), Blend = Blend.Brighten, BlocksPointer = false }).Fill();
@@ -67,6 +70,6 @@ public static class GameScreen
         var lights = Kit.Make("Lights", new NightLights()).Fill();
         sunset.Alpha = dusk.Alpha = night.Alpha = lights.Alpha = 0;
         return Kit.Box(tint, sunset, dusk, night, lights).Fill().Hidden().In(Canvas.Make("Night", CanvasOrder.Night).Object).Object
-            .Add(new NightShade { tintImage = tint, sunsetImage = sunset, duskVignette = dusk, nightVignette = night, lights = lights });
+            .Add(new NightShade { tintImage = tint, sunsetImage = sunset, duskVignette = dusk, nightVignette = night, lights = lights, Color = _evening });
     }
 }
