@@ -37,19 +37,11 @@ public sealed partial class CraftManager
 
         var neighbours = GetFenceTileCross(_craft);
         var sides = (Sides)neighbours.Select((neighbour, i) => neighbour == null ? 0 : 1 << i).Sum();
-        var (shape, isTurned) = ShapeFor(sides);
 
-        // A door has only the straight shape: its other looks are those of standing open.
-        var isDoor = CraftIds.IsDoor(_craft.UniqueID);
-        if (!isDoor)
+        // Alone, it keeps the shape and the turn that it had.
+        if (sides != Sides.None)
         {
-            _craft.SetState(shape);
-        }
-
-        if (sides != Sides.None && (!isDoor || shape == StraightShape))
-        {
-            Turn(_craft, isTurned);
-            _craft.IsRotate = false;
+            Join(_craft, sides);
         }
 
         _craft.Save();
@@ -73,6 +65,24 @@ public sealed partial class CraftManager
     {
         var cross = GetFenceTileCross(_craft);
         return [cross[0], cross[3], cross[1], cross[2]];
+    }
+
+    private static void Join(CraftObject _craft, Sides _sides)
+    {
+        var (shape, isTurned) = ShapeFor(_sides);
+
+        // A door has only the straight shape: its other looks are those of standing open.
+        var isDoor = CraftIds.IsDoor(_craft.UniqueID);
+        if (!isDoor)
+        {
+            _craft.SetState(shape);
+        }
+
+        if (!isDoor || shape == StraightShape)
+        {
+            Turn(_craft, isTurned);
+            _craft.IsRotate = false;
+        }
     }
 
 #pragma warning disable format
