@@ -170,7 +170,7 @@ public sealed class PlacingTests : CampTest
         Game.OpenBuild();
 
         // A square with a cross through it, by rows from y = 0 up; ' marks a half turn.
-        string[] expected = ["2 0' 5 0' 1", "0 . 0 . 0", "5' 0' 6 0' 4", "0 . 0 . 0", "1' 0' 4' 0' 3"];
+        string[] expected = ["2 0' 5 0' 1", "0 . 0 . 0", "5' 0' 6' 0' 4", "0 . 0 . 0", "1' 0' 4' 0' 3"];
         var cells = expected.SelectMany((row, y) => row.Split(' ').Select((shape, x) => (X: x - 4, Y: y - 2, Shape: shape)))
             .Where(cell => cell.Shape != ".").OrderByDescending(cell => cell.X).ToList();
         cells.ForEach(cell => Game.Build(Fence, cell.X, cell.Y));
@@ -206,6 +206,34 @@ public sealed class PlacingTests : CampTest
         User.AddInventory(gate.MatID, gate.Count);
         Select(-2, 2, "Gate");
         Assert.Equal(shape.StartsWith('0') ? Door : Fence, Play.CraftAt(-2, 2)!.UniqueID);
+    }
+
+    [Theory]
+    [InlineData("X-", "5'")]
+    [InlineData("Y+", "4'")]
+    [InlineData("X+", "4")]
+    [InlineData("Y-", "5")]
+    public void AFenceThatBecomesAFourWayKeepsItsTurn(string last, string before)
+    {
+        BuildFenceAmong([.. Sides.Keys.Except([last])]);
+        Assert.Equal(before, Shape(Middle.X, Middle.Y));
+
+        var (x, y) = Sides[last];
+        Game.Build(Fence, Middle.X + x, Middle.Y + y);
+        Assert.Equal(before.Replace(before[0], '6'), Shape(Middle.X, Middle.Y));
+    }
+
+    [Fact]
+    public void AFencePutIntoAGapBetweenFourMayStillBeMirrored()
+    {
+        Game.OpenBuild();
+        Array.ForEach([.. Sides.Values], side => Game.Build(Fence, Middle.X + side.X, Middle.Y + side.Y));
+        Afford(Fence);
+        Game.Choose(Fence);
+        Game.ClickTile(Middle.X, Middle.Y);
+        Game.Answer("Mirror");
+        Game.Answer("OK");
+        Assert.Equal("6'", Shape(Middle.X, Middle.Y));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Tovak;
 public sealed partial class CraftManager
 {
     private const int StraightShape = 0;
+    private const int FourWayShape = 6;
 
     /// <summary>A tile's four neighbours along the axes, in the order of the bits of <see cref="Sides"/>.</summary>
     private static readonly IReadOnlyList<PossibleInfo> Cross = [new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
@@ -78,17 +79,18 @@ public sealed partial class CraftManager
             _craft.SetState(shape);
         }
 
-        if (!isDoor || shape == StraightShape)
+        if (isTurned is { } turned && (!isDoor || shape == StraightShape))
         {
-            Turn(_craft, isTurned);
+            Turn(_craft, turned);
             _craft.IsRotate = false;
         }
     }
 
+    /// <summary>The shape that meets the sides, and whether it takes a half turn. A four-way piece keeps its turn, and whether it may be mirrored by hand.</summary>
 #pragma warning disable format
-    private static (int Shape, bool IsTurned) ShapeFor(Sides _sides) => _sides switch
+    private static (int Shape, bool? IsTurned) ShapeFor(Sides _sides) => _sides switch
     {
-        Sides.AlongY | Sides.AlongX                 => (6, false),
+        Sides.AlongY | Sides.AlongX                 => (FourWayShape, null),
         Sides.AlongY | Sides.XPlus                  => (5, true),
         Sides.AlongX | Sides.YPlus                  => (5, false),
         Sides.AlongY | Sides.XMinus                 => (4, false),
