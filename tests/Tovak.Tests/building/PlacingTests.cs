@@ -170,7 +170,7 @@ public sealed class PlacingTests : CampTest
         Game.OpenBuild();
 
         // A square with a cross through it, by rows from y = 0 up; ' marks a half turn.
-        string[] expected = ["2 0' 5 0' 1", "0 . 0 . 0", "5' 0' 6 0' 4", "0 . 0 . 0", "1' 0' 4' 0' 3"];
+        string[] expected = ["2 0' 5 0' 1", "0 . 0 . 0", "5' 0' 6' 0' 4", "0 . 0 . 0", "1' 0' 4' 0' 3"];
         var cells = expected.SelectMany((row, y) => row.Split(' ').Select((shape, x) => (X: x - 4, Y: y - 2, Shape: shape)))
             .Where(cell => cell.Shape != ".").OrderByDescending(cell => cell.X).ToList();
         cells.ForEach(cell => Game.Build(Fence, cell.X, cell.Y));
@@ -178,8 +178,62 @@ public sealed class PlacingTests : CampTest
 
         Select(-3, 0, "Remove");
         Assert.Equal(("5'", "0"), (Shape(-2, 0), Shape(-4, 0)));
+    }
 
-        static string Shape(int x, int y) => $"{Play.CraftAt(x, y)!.UnitAnim!.CurrentAnimKey}{(Play.CraftAt(x, y)!.IsTurned ? "'" : "")}";
+    [Theory]
+    [InlineData("Y+ X+", "2")]
+    [InlineData("Y+ X-", "1")]
+    [InlineData("Y- X+", "1'")]
+    [InlineData("Y- X-", "3")]
+    [InlineData("Y- Y+ X-", "4")]
+    [InlineData("Y- X- X+", "4'")]
+    [InlineData("Y+ X- X+", "5")]
+    [InlineData("Y- Y+ X+", "5'")]
+    [InlineData("Y- Y+ X- X+", "6")]
+    [InlineData("Y+", "0")]
+    [InlineData("X-", "0'")]
+    public void AFenceMovedAwayFromAllItsNeighboursKeepsItsShapeAndTurnAndOnlyAStraightOneBecomesAGate(string neighbours, string shape)
+    {
+        BuildFenceAmong(neighbours.Split(' '));
+        Assert.Equal(shape, Shape(Middle.X, Middle.Y));
+
+        Select(Middle.X, Middle.Y, "Move");
+        Game.ClickTile(-2, 2);
+        Game.Answer("OK");
+        Assert.Equal((null, shape), (Play.CraftAt(Middle.X, Middle.Y), Shape(-2, 2)));
+
+        var gate = GetDoorCost(Fence);
+        User.AddInventory(gate.MatID, gate.Count);
+        Select(-2, 2, "Gate");
+        Assert.Equal(shape.StartsWith('0') ? Door : Fence, Play.CraftAt(-2, 2)!.UniqueID);
+    }
+
+    [Theory]
+    [InlineData("X-", "5'")]
+    [InlineData("Y+", "4'")]
+    [InlineData("X+", "4")]
+    [InlineData("Y-", "5")]
+    public void AFenceThatBecomesAFourWayKeepsItsTurn(string last, string before)
+    {
+        BuildFenceAmong([.. Sides.Keys.Except([last])]);
+        Assert.Equal(before, Shape(Middle.X, Middle.Y));
+
+        var (x, y) = Sides[last];
+        Game.Build(Fence, Middle.X + x, Middle.Y + y);
+        Assert.Equal(before.Replace(before[0], '6'), Shape(Middle.X, Middle.Y));
+    }
+
+    [Fact]
+    public void AFencePutIntoAGapBetweenFourMayStillBeMirrored()
+    {
+        Game.OpenBuild();
+        Array.ForEach([.. Sides.Values], side => Game.Build(Fence, Middle.X + side.X, Middle.Y + side.Y));
+        Afford(Fence);
+        Game.Choose(Fence);
+        Game.ClickTile(Middle.X, Middle.Y);
+        Game.Answer("Mirror");
+        Game.Answer("OK");
+        Assert.Equal("6'", Shape(Middle.X, Middle.Y));
     }
 
     [Fact]
@@ -195,5 +249,30 @@ public sealed class PlacingTests : CampTest
         Assert.All([Tile(-1, 0), Tile(1, 0), Tile(3, 0)], tile => Assert.False(tile?.possible));
         Game.Choose(Turret);
         Assert.All([Tile(-1, 0), Tile(1, 0), Tile(3, 0)], tile => Assert.True(tile?.possible));
+    }
+
+    /// <summary>The tile of the fence whose neighbours the tests above choose.</summary>
+    private static readonly (int X, int Y) Middle = (-1, 0);
+
+    private static readonly Dictionary<string, (int X, int Y)> Sides = new()
+    {
+        ["Y-"] = (0, -1),
+        ["Y+"] = (0, 1),
+        ["X-"] = (-1, 0),
+        ["X+"] = (1, 0),
+    };
+
+    /// <summary>A fence's shape, and ' for a half turn.</summary>
+    private static string Shape(int x, int y) => $"{Play.CraftAt(x, y)!.UnitAnim!.CurrentAnimKey}{(Play.CraftAt(x, y)!.IsTurned ? "'" : "")}";
+
+    /// <summary>Builds a fence on the <see cref="Middle"/>, then its neighbours on the named sides.</summary>
+    private void BuildFenceAmong(IEnumerable<string> sides)
+    {
+        Game.OpenBuild();
+        Game.Build(Fence, Middle.X, Middle.Y);
+        foreach (var (x, y) in sides.Select(side => Sides[side]))
+        {
+            Game.Build(Fence, Middle.X + x, Middle.Y + y);
+        }
     }
 }

@@ -4,6 +4,7 @@ namespace Tovak;
 public sealed partial class CraftManager
 {
     private const int StraightShape = 0;
+    private const int FourWayShape = 6;
 
     /// <summary>A tile's four neighbours along the axes, in the order of the bits of <see cref="Sides"/>.</summary>
     private static readonly IReadOnlyList<PossibleInfo> Cross = [new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
@@ -37,19 +38,11 @@ public sealed partial class CraftManager
 
         var neighbours = GetFenceTileCross(_craft);
         var sides = (Sides)neighbours.Select((neighbour, i) => neighbour == null ? 0 : 1 << i).Sum();
-        var (shape, isTurned) = ShapeFor(sides);
 
-        // A door has only the straight shape: its other looks are those of standing open.
-        var isDoor = CraftIds.IsDoor(_craft.UniqueID);
-        if (!isDoor)
+        // Alone, it keeps the shape and the turn that it had.
+        if (sides != Sides.None)
         {
-            _craft.SetState(shape);
-        }
-
-        if (sides != Sides.None && (!isDoor || shape == StraightShape))
-        {
-            Turn(_craft, isTurned);
-            _craft.IsRotate = false;
+            Join(_craft, sides);
         }
 
         _craft.Save();
@@ -75,10 +68,29 @@ public sealed partial class CraftManager
         return [cross[0], cross[3], cross[1], cross[2]];
     }
 
-#pragma warning disable format
-    private static (int Shape, bool IsTurned) ShapeFor(Sides _sides) => _sides switch
+    private static void Join(CraftObject _craft, Sides _sides)
     {
-        Sides.AlongY | Sides.AlongX                 => (6, false),
+        var (shape, isTurned) = ShapeFor(_sides);
+
+        // A door has only the straight shape: its other looks are those of standing open.
+        var isDoor = CraftIds.IsDoor(_craft.UniqueID);
+        if (!isDoor)
+        {
+            _craft.SetState(shape);
+        }
+
+        if (isTurned is { } turned && (!isDoor || shape == StraightShape))
+        {
+            Turn(_craft, turned);
+            _craft.IsRotate = false;
+        }
+    }
+
+    /// <summary>The shape that meets the sides, and whether it takes a half turn. A four-way piece keeps its turn, and whether it may be mirrored by hand.</summary>
+#pragma warning disable format
+    private static (int Shape, bool? IsTurned) ShapeFor(Sides _sides) => _sides switch
+    {
+        Sides.AlongY | Sides.AlongX                 => (FourWayShape, null),
         Sides.AlongY | Sides.XPlus                  => (5, true),
         Sides.AlongX | Sides.YPlus                  => (5, false),
         Sides.AlongY | Sides.XMinus                 => (4, false),

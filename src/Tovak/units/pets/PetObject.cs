@@ -46,9 +46,6 @@ public class PetObject : UnitObject
         unitAttackDamage = UserDataManager.Instance.GetPetATK(row);
     }
 
-    /// <summary>A pet trails almost level with its owner, so it turns its back only on a course that clearly leads up.</summary>
-    public override void LookDir(Vector2 _dir) => base.LookDir(_dir with { Y = _dir.Y - 0.3f * MathF.Abs(_dir.X) });
-
     public override void Damage(int _damage, UnitBase? _unitObject)
     {
         base.Damage(_damage, _unitObject);

@@ -51,6 +51,21 @@ public sealed class PetTests : IDisposable
         game.Until(() => enemy.UnitHP < 1000, 2);
     }
 
+    [Theory]
+    [InlineData(1, 0.1f, 1, -1)]
+    [InlineData(1, 0, 1, -1)]
+    [InlineData(1, -0.1f, 0, -1)]
+    [InlineData(0, 1, 1, -1)]
+    [InlineData(-1, 0.1f, 1, 1)]
+    [InlineData(-1, -0.1f, 0, 1)]
+    public void APetShowsItsBackOnEveryCourseThatDoesNotLeadDown(float x, float y, int view, float mirror)
+    {
+        var pet = game.Player.AddPet(UnitIds.Parrot, "");
+        pet.Move(new Vector2(x, y));
+        game.Frames(2);
+        Assert.Equal((view, mirror), (pet.UnitLookDir!.IsDir(), pet.UnitLookDir.GetScaleDir().X));
+    }
+
     [Fact]
     public void TwoHitsStartOneRegenerationAndAContinueKeepsTheWound()
     {
