@@ -41,9 +41,12 @@ public sealed class BookTests : IDisposable
         Assert.Equal(1, Time.Scale);
 
         User.AddPetHatch(11006);
+        User.AddPetHatch(11006);
         User.PetUpgradeLevel = 4;
         game.Choose("Book");
-        game.Expect("Hatched : 1");
+        var entry = book.bookScroll.Content.Object.Children.Select(slot => slot.Require<BookSlot>())
+            .Single(slot => slot.nameText.Text == DataTable.Unit[11006].UnitName);
+        Assert.Equal($"{LocalizingDataManager.GetText("Get")} : 2", entry.dscText.Text);
 
         // 24 + 5 x (48 + 4 x 23.064) / 2, and 2.625 + 5 x (5.25 + 4 x 1.44375) / 2.
         Assert.Equal(("375", "30", "Medium"), Figures(book));

@@ -86,6 +86,39 @@ public sealed class MissionTests
             (cell.slotBackImage.Sprite?.Name, cell.face.targetValueText is { Object.IsActive: true } count ? count.Text : null);
     }
 
+    [Fact]
+    public void TheListColoursEachCellsTitleAndCountByWhereItStandsInTheChain()
+    {
+        using var game = Play.NewRun(isBare: true, account: user => (user.MissionIndex, user.MissionTargetValue) = (31, 2));
+        var (gray, black, white) = (MyValue.SlotGrayColor, MyValue.ColorBlack, MyValue.ColorWhite);
+        var looks = new List<(int, Color, Color)>();
+        game.Choose("Quests", "Missions");
+        game.Wait(0.4f);
+        looks.AddRange([Look(30), Look(31), Look(32)]);
+
+        game.Key(Key.Escape);
+        game.Wait(0.5f);
+        for (var count = 2; count < 5; count++)
+        {
+            User.SetMissionValue(MissionType.Collect, 50004);
+        }
+
+        game.Choose("Quests", "Missions");
+        game.Wait(0.4f);
+        looks.Add(Look(31));
+
+        // Done, current, ahead, and current once done.
+        Assert.Equal([(30, gray, gray), (31, black, black), (32, white, white), (31, gray, white)], looks);
+
+        static (int, Color, Color) Look(int number)
+        {
+            var cells = Tracker.questUI.missionScroll.Object.Children.Select(cell => cell.Get<MissionSlot>());
+            var face = cells.Single(cell => cell?.SlotIndex == number)!.face;
+            Assert.True(face.targetValueText.Object.IsActive);
+            return (number, face.titleText.Color, face.targetValueText.Color);
+        }
+    }
+
     [Theory]
     [InlineData(false, Key.F2, 0)]
     [InlineData(true, Key.A, 0)]

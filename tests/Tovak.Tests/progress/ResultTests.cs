@@ -90,6 +90,21 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void TheRatingRequestSavesAgainOnceItsBoxIsOpen()
+    {
+        User.Days = 5;
+        MessageBoxManager.Instance.messageBoxUI.Object.Add<ScoresAsItOpens>();
+        Run.EndWave();
+        game.Until("Next day", 3);
+        game.Click("Next day");
+        game.Until("Please rate us!", 4);
+        var score = User.CollectScore;
+        game.Crash();
+        Assert.Equal((true, score), (User.IsReview, User.CollectScore));
+        Assert.NotEqual(0, score);
+    }
+
+    [Fact]
     public void TheReplayReturnsOnceToTheMorningWhichCanBePlayedAndContinued()
     {
         game.BringNight();
@@ -121,6 +136,12 @@ public sealed class ResultTests : IDisposable
             Assert.Equal((2, score, 0, 0), (User.Days, User.BattleScore, User.GetItem(ItemIds.Twig), Run.GetEnemyCount()));
             Assert.InRange(Run.currentTime, 115, 120);
         }
+    }
+
+    /// <summary>Stands for anything in the run that changes as a box opens and pauses the game.</summary>
+    private sealed class ScoresAsItOpens : Component
+    {
+        protected override void OnEnable() => User.CollectScore += 7;
     }
 
     private void Die()

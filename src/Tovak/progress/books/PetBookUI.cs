@@ -13,7 +13,7 @@ public sealed class PetBookUI : CreatureBookUI
     protected override void DrawEntry(BookSlot _slot, int _uniqueID)
     {
         _slot.SetIcon(DataTable.Unit.GetPetData(_uniqueID)!.PetIconSprite);
-        _slot.SetDescription($"{LocalizingDataManager.GetText("부화 횟수")} : {User.GetPetHatchCount(_uniqueID)}");
+        _slot.SetDescription($"{LocalizingDataManager.GetText("Get")} : {User.GetPetHatchCount(_uniqueID)}");
         _slot.SetLock(!User.IsPetHatch(_uniqueID));
     }
 

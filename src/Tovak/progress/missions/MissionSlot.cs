@@ -40,8 +40,14 @@ public sealed class MissionSlot : Component, ILoopCell
         var isDone = mission != null && (_slotIndex < user.MissionIndex || progress >= mission.TargetValue);
 
         face.Draw(_slotIndex, mission, progress, isDone);
-        face.titleText.Color = face.targetNameText.Color = face.targetValueText.Color =
+        face.titleText.Color = face.targetNameText.Color =
             isDone ? MyValue.SlotGrayColor : isCurrent ? MyValue.ColorBlack : MyValue.ColorWhite;
+
+        // Unlike the title, the current mission's count is not grayed once it is done. Cells are reused, so every case sets a colour.
+        face.targetValueText.Color = isCurrent
+            ? isDone ? MyValue.ColorWhite : MyValue.ColorBlack
+            : isDone ? MyValue.SlotGrayColor : MyValue.ColorWhite;
+
         slotBackImage.Sprite = slotBackSprite[isDone ? Done : isCurrent ? Current : Ahead];
         slotRewardBackImage.Sprite = slotBackSprite[isDone ? Done : Ahead];
         arrowImage.Sprite = arrowSprite[isDone ? Done : Ahead];

@@ -41,6 +41,9 @@ public sealed class NextDayUI : Component
         User.IsReview = true;
         User.SaveData();
         MessageBoxManager.Instance.Show("Please rate us!", OpenStorePage, null, true);
+
+        // Again, for whatever the game did as the box opened and paused it.
+        User.SaveData();
     }
 
     private static void OpenStorePage()
